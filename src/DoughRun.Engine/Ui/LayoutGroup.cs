@@ -1,0 +1,170 @@
+namespace DoughRun.Engine;
+
+/// <summary>Room kept free inside an element's edges.</summary>
+public readonly record struct Padding(float Left, float Right, float Top, float Bottom)
+{
+    public static Padding All(float by) => new(by, by, by, by);
+
+    public static Padding Sides(float horizontal, float vertical) => new(horizontal, horizontal, vertical, vertical);
+}
+
+/// <summary>Places the shown children of its element itself: in a row, a column or a grid.</summary>
+public abstract class LayoutGroup : Component
+{
+    public Padding Padding { get; set; }
+    public float Spacing { get; set; }
+
+    /// <summary>Where the children sit across the group's direction: 0 start, 0.5 middle, 1 end.</summary>
+    public float CrossAlign { get; set; } = 0.5f;
+
+    /// <summary>Where the children sit along the group's direction when they do not fill it.</summary>
+    public float MainAlign { get; set; }
+
+    /// <summary>Children take the whole room across the group's direction.</summary>
+    public bool StretchCross { get; set; } = true;
+
+    /// <summary>The group's own size follows its children along its direction, as a list's content does.</summary>
+    public bool FitContent { get; set; }
+
+    /// <summary>Places the children; true when the group changed its own size.</summary>
+    internal abstract bool Arrange(RectTransform self);
+
+    protected static List<(RectTransform Rect, LayoutElement? Element, Graphic? Graphic)> Items(SceneObject owner)
+    {
+        var items = new List<(RectTransform, LayoutElement?, Graphic?)>();
+        foreach (var child in owner.Children)
+        {
+            if (!child.ActiveSelf) continue;
+            var element = child.Get<LayoutElement>();
+            if (element is { IgnoreLayout: true }) continue;
+            if (child.Get<RectTransform>() is { } rect) items.Add((rect, element, child.Get<Graphic>()));
+        }
+        return items;
+    }
+
+    /// <summary>The child's wish along an axis: its layout element, else its own size.</summary>
+    protected static float Preferred((RectTransform Rect, LayoutElement? Element, Graphic? Graphic) item, bool horizontal)
+    {
+        var fromElement = horizontal ? item.Element?.PreferredWidth ?? -1 : item.Element?.PreferredHeight ?? -1;
+        if (fromElement >= 0) return fromElement;
+        var anchorsSpan = horizontal ? item.Rect.AnchorMax.X - item.Rect.AnchorMin.X : item.Rect.AnchorMax.Y - item.Rect.AnchorMin.Y;
+        if (anchorsSpan == 0) return horizontal ? item.Rect.SizeDelta.X : item.Rect.SizeDelta.Y;
+        if (item.Graphic is { } g && (horizontal ? g.PreferredSize.X : g.PreferredSize.Y) is var p and >= 0) return p;
+        return 0;
+    }
+}
+
+/// <summary>Children one after another along x (a row) or down y (a column).</summary>
+public abstract class LinearLayout(bool horizontal) : LayoutGroup
+{
+    internal override bool Arrange(RectTransform self)
+    {
+        var items = Items(Owner);
+        var r = self.Rect;
+        var mainRoom = horizontal ? r.Width - Padding.Left - Padding.Right : r.Height - Padding.Top - Padding.Bottom;
+        var crossRoom = horizontal ? r.Height - Padding.Top - Padding.Bottom : r.Width - Padding.Left - Padding.Right;
+        var sizes = new float[items.Count];
+        float total = 0, flexible = 0;
+        for (var i = 0; i < items.Count; i++)
+        {
+            sizes[i] = Preferred(items[i], horizontal);
+            total += sizes[i];
+            flexible += items[i].Element?.Flexible ?? 0;
+        }
+        total += Spacing * Math.Max(0, items.Count - 1);
+        var changed = false;
+        if (FitContent)
+        {
+            var padding = horizontal ? Padding.Left + Padding.Right : Padding.Top + Padding.Bottom;
+            var wanted = total + padding;
+            var current = horizontal ? r.Width : r.Height;
+            if (MathF.Abs(wanted - current) > 0.01f)
+            {
+                var delta = self.SizeDelta;
+                self.SizeDelta = horizontal ? delta with { X = delta.X + wanted - current } : delta with { Y = delta.Y + wanted - current };
+                changed = true;
+                mainRoom = total;
+            }
+        }
+        var spare = mainRoom - total;
+        if (spare > 0 && flexible > 0)
+            for (var i = 0; i < items.Count; i++)
+                sizes[i] += spare * (items[i].Element?.Flexible ?? 0) / flexible;
+        var start = spare > 0 && flexible <= 0 ? spare * MainAlign : 0;
+        // The group's rectangle is about its pivot; after a change of size it is recomputed by the caller, so work
+        // from the size it will have.
+        var width = horizontal && changed ? total + Padding.Left + Padding.Right : r.Width;
+        var height = !horizontal && changed ? total + Padding.Top + Padding.Bottom : r.Height;
+        var left = -self.Pivot.X * width;
+        var bottom = -self.Pivot.Y * height;
+        var cursor = start;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            var cross = StretchCross ? crossRoom : Preferred(item, !horizontal);
+            var size = horizontal ? new Vector2(sizes[i], cross) : new Vector2(cross, sizes[i]);
+            var pivot = item.Rect.Pivot;
+            Vector2 at;
+            if (horizontal)
+            {
+                var x = left + Padding.Left + cursor + pivot.X * size.X;
+                var y = bottom + Padding.Bottom + (crossRoom - cross) * (1 - CrossAlign) + pivot.Y * size.Y;
+                at = new Vector2(x, y);
+            }
+            else
+            {
+                var top = bottom + height - Padding.Top - cursor;
+                var x = left + Padding.Left + (crossRoom - cross) * CrossAlign + pivot.X * size.X;
+                at = new Vector2(x, top - size.Y + pivot.Y * size.Y);
+            }
+            item.Rect.PlaceDirect(at, size);
+            cursor += sizes[i] + Spacing;
+        }
+        return changed;
+    }
+}
+
+public sealed class Row() : LinearLayout(horizontal: true);
+
+public sealed class Column() : LinearLayout(horizontal: false);
+
+/// <summary>Children in cells of one size, left to right and then down.</summary>
+public sealed class Grid : LayoutGroup
+{
+    public Vector2 CellSize { get; set; } = new(200, 200);
+    public int Columns { get; set; } = 3;
+    public float RowSpacing { get; set; }
+
+    internal override bool Arrange(RectTransform self)
+    {
+        var items = Items(Owner);
+        var r = self.Rect;
+        var columns = Math.Max(1, Columns);
+        var rows = (items.Count + columns - 1) / columns;
+        var changed = false;
+        var height = r.Height;
+        if (FitContent)
+        {
+            var wanted = Padding.Top + Padding.Bottom + rows * CellSize.Y + Math.Max(0, rows - 1) * RowSpacing;
+            if (MathF.Abs(wanted - r.Height) > 0.01f)
+            {
+                self.SizeDelta = self.SizeDelta with { Y = self.SizeDelta.Y + wanted - r.Height };
+                height = wanted;
+                changed = true;
+            }
+        }
+        var usedWidth = columns * CellSize.X + (columns - 1) * Spacing;
+        var left = -self.Pivot.X * r.Width + Padding.Left + (r.Width - Padding.Left - Padding.Right - usedWidth) * CrossAlign;
+        var top = -self.Pivot.Y * height + height - Padding.Top;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var column = i % columns;
+            var row = i / columns;
+            var pivot = items[i].Rect.Pivot;
+            var x = left + column * (CellSize.X + Spacing) + pivot.X * CellSize.X;
+            var y = top - row * (CellSize.Y + RowSpacing) - CellSize.Y + pivot.Y * CellSize.Y;
+            items[i].Rect.PlaceDirect(new Vector2(x, y), CellSize);
+        }
+        return changed;
+    }
+}
