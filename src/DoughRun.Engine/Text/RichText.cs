@@ -18,8 +18,12 @@ internal static class RichTextParser
 {
     private static readonly Dictionary<string, Color32> named = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["white"] = Color32.White, ["black"] = Color32.Black, ["red"] = Color32.Hex("#E8453C"),
-        ["green"] = Color32.Hex("#7BE07F"), ["blue"] = Color32.Hex("#3F86D6"), ["yellow"] = Color32.Hex("#FFC93C"),
+        ["white"] = Color32.White,
+        ["black"] = Color32.Black,
+        ["red"] = Color32.Hex("#E8453C"),
+        ["green"] = Color32.Hex("#7BE07F"),
+        ["blue"] = Color32.Hex("#3F86D6"),
+        ["yellow"] = Color32.Hex("#FFC93C"),
         ["orange"] = Color32.Hex("#FF9F43"),
     };
 
