@@ -20,7 +20,7 @@ internal sealed class ListCodec<T>(Codec<T> item) : Codec<List<T>?>
     internal override bool TryRead(SaveReader reader, JsonElement node, List<T>? current, out List<T>? value)
     {
         value = current;
-        if (node.ValueKind == JsonValueKind.Null) return true;
+        if (node.ValueKind == JsonValueKind.Null) return current is not null;
         if (!Collections.TryItems(node, out var items)) return false;
         var list = current ?? [];
         var defaults = list.Count;
@@ -67,7 +67,7 @@ internal sealed class ArrayCodec<T>(Codec<T> item) : Codec<T[]?>
     internal override bool TryRead(SaveReader reader, JsonElement node, T[]? current, out T[]? value)
     {
         value = current;
-        if (node.ValueKind == JsonValueKind.Null) return true;
+        if (node.ValueKind == JsonValueKind.Null) return current is not null;
         if (!Collections.TryItems(node, out var items)) return false;
         var read = new List<T>(items.GetArrayLength());
         foreach (var element in items.EnumerateArray())
@@ -108,7 +108,7 @@ internal sealed class MapCodec<T>(Codec<T> item) : Codec<Dictionary<string, T>?>
     internal override bool TryRead(SaveReader reader, JsonElement node, Dictionary<string, T>? current, out Dictionary<string, T>? value)
     {
         value = current;
-        if (node.ValueKind == JsonValueKind.Null) return true;
+        if (node.ValueKind == JsonValueKind.Null) return current is not null;
         if (node.ValueKind != JsonValueKind.Object) return false;
         var map = current ?? new Dictionary<string, T>(StringComparer.Ordinal);
         foreach (var property in node.EnumerateObject())

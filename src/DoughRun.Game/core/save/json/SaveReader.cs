@@ -85,6 +85,6 @@ internal sealed class FieldReader(SaveReader reader, JsonElement node) : SaveFie
     {
         if (!node.TryGetProperty(name, out var member)) return;
         if (codec.TryRead(reader, member, value, out var read)) value = read;
-        else reader.Fault($"the field '{name}'");
+        else if (member.ValueKind != JsonValueKind.Null) reader.Fault($"the field '{name}'");
     }
 }
