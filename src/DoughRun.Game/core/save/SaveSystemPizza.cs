@@ -59,6 +59,13 @@ public sealed class SaveSystemPizza<T> where T : class, ISaveRecord, new()
         });
     }
 
+    /// <summary>Saves and waits until the save is on disk, as leaving the game does; false when the time ran out.</summary>
+    public bool SaveNow(TimeSpan timeout)
+    {
+        SaveGame();
+        return Flush(timeout);
+    }
+
     /// <summary>Waits for the queued saves, as quitting does; false when some were left.</summary>
     public bool Flush(TimeSpan timeout) => Directory.Flush(timeout);
 

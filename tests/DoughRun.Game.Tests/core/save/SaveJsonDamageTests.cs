@@ -86,6 +86,18 @@ public sealed class SaveJsonDamageTests : IDisposable
     }
 
     [Fact]
+    public void Any_text_given_as_JSON_is_read_or_refused_without_throwing()
+    {
+        Assert.Equal("\uFFFDx", SaveJson.Deserialize<SaveFile>("{\"stringDictionary\":{\"a\":\"\uD800x\"}}")!.GetString("a", ""));
+        Gen.String.Sample(text =>
+        {
+            using var _ = game.Run.Enter();
+            SaveJson.Deserialize<SaveFile>(text);
+            SaveJson.Deserialize<SaveFile>("{\"stringDictionary\":{\"" + text + "\":1}}");
+        }, iter: 1000);
+    }
+
+    [Fact]
     public void Generated_damage_to_any_value_never_throws_and_leaves_a_whole_save()
     {
         var original = JsonNode.Parse(SaveJson.Serialize(Saves.Rich()))!;

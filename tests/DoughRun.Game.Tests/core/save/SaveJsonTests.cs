@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using CsCheck;
 using DoughRun.Core;
 
 namespace DoughRun.Game.Tests.Core.Save;
@@ -27,6 +28,33 @@ public sealed class SaveJsonTests : IDisposable
         Assert.Equal(DateTimeKind.Local, read.QueuedNotifications[0].FireDate.Kind);
         Assert.Equal(1.5e30, read.GetDouble("Cash", 0));
         Assert.Empty(game.Warnings);
+    }
+
+    [Fact]
+    public void Generated_preferences_survive_the_round_trip_whatever_their_text_or_number()
+    {
+        var values = Gen.Select(Gen.String, Gen.Int, Gen.Float, Gen.Double, Gen.String);
+        values.Sample((key, whole, single, wide, text) =>
+        {
+            using var _ = game.Run.Enter();
+            var save = new SaveFile { playTimeSeconds = whole };
+            save.SetInt(key, whole);
+            save.SetFloat(key, single);
+            save.SetDouble(key, wide);
+            save.SetString(key, text);
+            save.cityBlockDatas[key] = new SerializedData { NrOfPizza = wide, VanPriceIncrease = single };
+
+            var read = SaveJson.Deserialize<SaveFile>(SaveJson.Serialize(save))!;
+
+            // Half of a surrogate pair cannot travel in JSON: it comes back as the replacement character.
+            var keyRead = SaveText.Clean(key);
+            Assert.Equal((whole, whole), (read.playTimeSeconds, read.GetInt(keyRead, 0)));
+            Assert.Equal(single, read.GetFloat(keyRead, 0));
+            Assert.Equal(wide, read.GetDouble(keyRead, 0));
+            Assert.Equal(SaveText.Clean(text), read.GetString(keyRead, ""));
+            Assert.Equal((wide, single), (read.cityBlockDatas[keyRead].NrOfPizza, read.cityBlockDatas[keyRead].VanPriceIncrease));
+            Assert.Equal(SaveJson.Serialize(read), SaveJson.Serialize(SaveJson.Deserialize<SaveFile>(SaveJson.Serialize(read))!));
+        }, iter: 500);
     }
 
     [Fact]

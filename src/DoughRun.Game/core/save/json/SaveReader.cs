@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace DoughRun.Core;
@@ -23,7 +24,8 @@ internal sealed class SaveReader
         try
         {
             var options = new JsonDocumentOptions { MaxDepth = SaveLimits.MaxDepth };
-            using var document = JsonDocument.Parse(json, options);
+            // Encoded with replacement, since a cloud text may hold half of a surrogate pair.
+            using var document = JsonDocument.Parse(Encoding.UTF8.GetBytes(json), options);
             if (document.RootElement.ValueKind != JsonValueKind.Object) return null;
             var reader = new SaveReader();
             reader.Mark(document.RootElement);

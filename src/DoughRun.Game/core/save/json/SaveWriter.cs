@@ -74,7 +74,12 @@ internal sealed class SaveWriter
             Json.WriteString("$id", id);
         }
         var type = value.GetType();
-        if (type != declared) Json.WriteString("$type", SaveKinds.NameOf(type));
+        if (type != declared)
+        {
+            if (!counting && SaveKinds.Own(type) is null)
+                Log.Error($"{type.Name} is saved but not entered in {nameof(SaveKinds)}, so it will not be read back.");
+            Json.WriteString("$type", SaveKinds.NameOf(type));
+        }
         value.Visit(fields);
         Json.WriteEndObject();
     }
