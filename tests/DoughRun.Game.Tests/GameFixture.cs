@@ -36,7 +36,8 @@ public sealed class GameFixture : IDisposable
     }
 
     /// <summary>Steps frames of that length until at least that many seconds have passed.</summary>
-    public void Seconds(float seconds, float frameTime = 1f / 60) => Frames((int)MathF.Ceiling(seconds / frameTime - 1e-4f), frameTime);
+    public void Seconds(float seconds, float frameTime = 1f / 60) =>
+        Frames((int)MathF.Ceiling(seconds / frameTime - 1e-4f), frameTime);
 
     /// <summary>The error lines written since the last call, which the test thereby expects.</summary>
     public IReadOnlyList<string> TakeErrors()

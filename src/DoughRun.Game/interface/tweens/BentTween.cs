@@ -1,6 +1,6 @@
 namespace DoughRun.Interface;
 
-/// <summary>A flight from <see cref="VectorTween.From"/> to <see cref="VectorTween.To"/> along a <see cref="BentPath"/>.</summary>
+/// <summary>A flight from <see cref="VectorTween.From"/> to <see cref="VectorTween.To"/> along a bent path.</summary>
 public abstract class BentTween : VectorTween
 {
     /// <summary>How far the path bends, as a fraction of its length; negative bends to the other side.</summary>

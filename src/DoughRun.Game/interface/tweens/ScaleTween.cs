@@ -1,6 +1,6 @@
 namespace DoughRun.Interface;
 
-/// <summary>Scales the object.</summary>
+/// <summary>The local scale; a curve above 1 carries it past the end.</summary>
 public sealed class ScaleTween : VectorTween
 {
     protected override Vector3 Value

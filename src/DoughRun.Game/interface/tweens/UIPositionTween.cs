@@ -11,7 +11,7 @@ public sealed class UIPositionTween : BaseTween
 
     public RectTransform? MyRect { get; set; }
 
-    /// <summary>Finds the layout rectangle of this object.</summary>
+    /// <summary>Adds a layout rectangle to the object when it has none.</summary>
     [MemberNotNull(nameof(MyRect))]
     public void InitRect() => MyRect = Get<RectTransform>() ?? Owner.Add(new RectTransform());
 
