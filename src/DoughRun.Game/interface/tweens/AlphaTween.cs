@@ -33,4 +33,10 @@ public sealed class AlphaTween : FadeTween
         foreach (var renderer in Renderers)
             if (renderer is { IsAlive: true, Material: { } material }) material.Color = material.Color.WithAlpha(alpha);
     }
+
+    /// <summary>A developer's command: plays forward.</summary>
+    public void MenuPlayForward() => PlayForward();
+
+    /// <summary>A developer's command: plays in reverse.</summary>
+    public void MenuPlayReverse() => PlayReverse();
 }

@@ -8,4 +8,10 @@ public sealed class CameraSizeTween : FloatTween
     protected override void Apply() => Cam?.OrthographicSize = Value;
 
     protected override void OnShown() => Cam = Get<Camera>();
+
+    /// <summary>A developer's command: plays forward.</summary>
+    public void MenuPlayForward() => PlayForward();
+
+    /// <summary>A developer's command: plays in reverse.</summary>
+    public void MenuPlayReverse() => PlayReverse();
 }

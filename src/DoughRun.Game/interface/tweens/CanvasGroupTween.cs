@@ -10,4 +10,10 @@ public sealed class CanvasGroupTween : FadeTween
     protected override void ApplyEnd() => Group?.Alpha = To;
 
     protected override void OnShown() => Group = Owner.GetInChildren<CanvasGroup>();
+
+    /// <summary>A developer's command: plays forward.</summary>
+    public void MenuPlayForward() => PlayForward();
+
+    /// <summary>A developer's command: plays in reverse.</summary>
+    public void MenuPlayReverse() => PlayReverse();
 }

@@ -8,4 +8,7 @@ public sealed class ScaleTween : VectorTween
         get => Transform.LocalScale;
         set => Transform.LocalScale = value;
     }
+
+    /// <summary>A developer's command: plays forward.</summary>
+    public void MenuPlayForward() => PlayForward();
 }
