@@ -39,6 +39,7 @@ public static class Launcher
             UiSystem.Current.Sprites = window.Sprites;
             var game = new Game.GameOptions(options.Developer, options.Backend);
             Game.GameStart.Boot(run, game);
+            Log.Info($"Dough Run {platform.Device.Version} plays on {folder}.");
             var tour = options.TourFolder is { } dir ? new TourDriver(run, Path.GetFullPath(dir), () => quit = true) : null;
             window.Play(run, platform, () => quit, tour is null ? null : tour.BeforeFrame, tour is null ? null : tour.AfterDraw);
             run.Loop.Quit();

@@ -1,4 +1,4 @@
-using DoughRun.Game.Tests.Play;
+using DoughRun.Testing;
 using DoughRun.Scenes;
 
 namespace DoughRun.Game.Tests.Scenes;

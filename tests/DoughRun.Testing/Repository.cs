@@ -1,4 +1,4 @@
-namespace DoughRun.Game.Tests.Play;
+namespace DoughRun.Testing;
 
 /// <summary>Where the repository's shipped data is, found upwards from the tests' folder.</summary>
 public static class Repository

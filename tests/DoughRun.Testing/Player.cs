@@ -1,6 +1,6 @@
 using DoughRun.Game;
 
-namespace DoughRun.Game.Tests.Play;
+namespace DoughRun.Testing;
 
 /// <summary>
 /// A test that plays: it starts the real game on a fake clock and a folder of its own, and taps what it sees by
