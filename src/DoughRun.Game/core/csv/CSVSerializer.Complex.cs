@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace DoughRun.Core;
 
 public static partial class CSVSerializer
@@ -47,28 +49,44 @@ public static partial class CSVSerializer
     }
 
     /// <summary>
-    /// A class by the name a line gives it, Name&lt;Argument&gt; for a generic one: among the game's classes and
-    /// those beside T first, then the runtime's. Only T and the classes derived from it, made without arguments, count.
+    /// A class by the name a line gives it, Name&lt;Argument&gt; for a generic one. Only T and the classes derived
+    /// from it that can be made without arguments count.
     /// </summary>
-    private static Type? FindClass<T>(string name)
+    private static Type? FindClass<T>(string name) =>
+        Lookup(name, typeof(T).Assembly) is { IsAbstract: false } type && typeof(T).IsAssignableFrom(type)
+            && (type.IsValueType || type.GetConstructor(Type.EmptyTypes) is not null) ? type : null;
+
+    /// <summary>By its full name among the game's classes and those beside the row type first, then the runtime's.</summary>
+    private static Type? Lookup(string name, Assembly beside)
     {
         var lt = name.IndexOf('<');
-        if (lt >= 0)
-        {
-            var arguments = name[lt..].Split(',').Length;
-            name = name[..lt] + "`" + arguments + name[lt..].Replace('<', '[').Replace('>', ']');
-        }
-        Type? type;
+        if (lt < 0) return ByName(name, beside);
+        if (!name.EndsWith('>')) return null;
+        var arguments = name[(lt + 1)..^1].Split(',').Select(a => Lookup(a.Trim(), beside)).ToArray();
+        var definition = ByName(name[..lt] + "`" + arguments.Length, beside);
+        if (definition is null || arguments.Any(a => a is null)) return null;
         try
         {
-            type = GameAssembly.Assembly.GetType(name) ?? typeof(T).Assembly.GetType(name) ?? Type.GetType(name);
+            return definition.MakeGenericType(arguments!);
         }
         catch (ArgumentException)
         {
-            // Not a class name at all, such as an empty one.
+            // An argument that breaks the class's constraints.
             return null;
         }
-        return type is { IsAbstract: false } && typeof(T).IsAssignableFrom(type)
-            && (type.IsValueType || type.GetConstructor(Type.EmptyTypes) is not null) ? type : null;
+    }
+
+    private static Type? ByName(string name, Assembly beside)
+    {
+        if (name.Length == 0) return null;
+        try
+        {
+            return GameAssembly.Assembly.GetType(name) ?? beside.GetType(name) ?? Type.GetType(name);
+        }
+        catch (Exception e) when (e is ArgumentException or IOException or TypeLoadException or BadImageFormatException)
+        {
+            // Not a class name at all, or one that names an assembly that cannot be loaded.
+            return null;
+        }
     }
 }
