@@ -19,7 +19,9 @@ public static partial class CSVSerializer
             var values = SplitCSVLineIgnoring(line, Groups);
             if (FindClass<T>(values[0]) is not { } type)
             {
-                Log.Error($"Type \"{values[0]}\" not found, maybe it's hidden under a namespace (or under another class), wich you should write it also in CSV, continuing...  \n Ex: NAMESPACE.{values[0]} \n  NAMESPACE.InClass+{values[0]}");
+                var name = values[0];
+                Log.Error($"Type \"{name}\" not found, maybe it's hidden under a namespace (or under another class), "
+                    + $"wich you should write it also in CSV, continuing...  \n Ex: NAMESPACE.{name} \n  NAMESPACE.InClass+{name}");
                 continue;
             }
             var fields = GetAllFields(type, CommonUsedFlags, typeof(SerializeCSVAttribute));

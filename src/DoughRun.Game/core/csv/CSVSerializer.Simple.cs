@@ -58,7 +58,8 @@ public static partial class CSVSerializer
             }
             catch (Exception)
             {
-                Log.Error($"Cannot convert \"{values[j]}\" to \"{TypeAndName(fields[j])}\" on line \"{line}\" at value index {j} for CSV \"{type}\", continuing...");
+                Log.Error($"Cannot convert \"{values[j]}\" to \"{TypeAndName(fields[j])}\" on line \"{line}\" "
+                    + $"at value index {j} for CSV \"{type}\", continuing...");
                 return false;
             }
         }

@@ -79,8 +79,9 @@ public sealed class RecordAndWriterTests : IDisposable
     [Fact]
     public void A_complex_line_with_an_unknown_class_or_the_wrong_number_of_values_is_skipped()
     {
-        const string notFound = "Type \"Nowhere\" not found, maybe it's hidden under a namespace (or under another class), "
-            + "wich you should write it also in CSV, continuing...  \n Ex: NAMESPACE.Nowhere \n  NAMESPACE.InClass+Nowhere";
+        static string NotFound(string name) => $"Type \"{name}\" not found, maybe it's hidden under a namespace (or under "
+            + "another class), wich you should write it also in CSV, continuing...  \n"
+            + $" Ex: NAMESPACE.{name} \n  NAMESPACE.InClass+{name}";
         var text = "Nowhere,1\nDoughRun.Game.Tests.Core.Level,1,2\nDoughRun.Game.Tests.Core.Menu,[a],b,1\n"
             + "DoughRun.Game.Tests.Core.Level,x,2,true\nDoughRun.Game.Tests.Core.Level,4,2,true\n";
 
@@ -89,10 +90,9 @@ public sealed class RecordAndWriterTests : IDisposable
         Assert.Equal(4, Assert.Single(rows).level);
         Assert.Equal(
         [
-            (LogLevel.Error, notFound),
+            (LogLevel.Error, NotFound("Nowhere")),
             (LogLevel.Error, "More/less values than fields for class \"Level\", continuing..."),
-            (LogLevel.Error, "Type \"DoughRun.Game.Tests.Core.Menu\" not found, maybe it's hidden under a namespace (or under another class), "
-                + "wich you should write it also in CSV, continuing...  \n Ex: NAMESPACE.DoughRun.Game.Tests.Core.Menu \n  NAMESPACE.InClass+DoughRun.Game.Tests.Core.Menu"),
+            (LogLevel.Error, NotFound("DoughRun.Game.Tests.Core.Menu")),
             (LogLevel.Error, "Cannot convert \"x\" to \"Int32\""),
         ], Logs);
     }
@@ -102,7 +102,8 @@ public sealed class RecordAndWriterTests : IDisposable
     {
         Assert.Equal("", CSVSerializer.SerializeSimple(new List<Unmarked> { new() }));
         Assert.Equal("", CSVSerializer.SerializeComplex(new List<object> { new Level(), new Unmarked() }));
-        Assert.Equal(2, Logs.Count(l => l == (LogLevel.Error, "No [SerializeCSV] tagged fields for object \"Unmarked\", aborting...")));
+        var message = (LogLevel.Error, "No [SerializeCSV] tagged fields for object \"Unmarked\", aborting...");
+        Assert.Equal([message, message], Logs);
     }
 
     [Theory]

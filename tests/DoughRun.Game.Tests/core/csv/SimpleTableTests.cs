@@ -10,6 +10,8 @@ public sealed class SimpleTableTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    private const string NotMarked = "doesn't have SerializeCSV attribute or is null for CSV \"Level\", aborting...";
+
     private IEnumerable<(LogLevel, string)> Logs => game.Platform.Logs.Lines;
 
     [Fact]
@@ -43,9 +45,9 @@ public sealed class SimpleTableTests : IDisposable
     }
 
     [Theory]
-    [InlineData("level,cost,\n1,2", "Field \"\" doesn't have SerializeCSV attribute or is null for CSV \"Level\", aborting...")]
-    [InlineData("level,unmarked\n1,2", "Field \"unmarked\" doesn't have SerializeCSV attribute or is null for CSV \"Level\", aborting...")]
-    [InlineData("level,Cost\n1,2", "Field \"Cost\" doesn't have SerializeCSV attribute or is null for CSV \"Level\", aborting...")]
+    [InlineData("level,cost,\n1,2", "Field \"\" " + NotMarked)]
+    [InlineData("level,unmarked\n1,2", "Field \"unmarked\" " + NotMarked)]
+    [InlineData("level,Cost\n1,2", "Field \"Cost\" " + NotMarked)]
     [InlineData("", "CSV for \"Level\" is empty, aborting...")]
     [InlineData(null, "CSV for \"Level\" is empty, aborting...")]
     public void A_bad_header_or_no_text_loses_the_whole_table(string? text, string message)

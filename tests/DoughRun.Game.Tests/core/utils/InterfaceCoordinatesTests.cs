@@ -13,7 +13,13 @@ public sealed class InterfaceCoordinatesTests : IDisposable
     {
         var o = canvas.AddChild(name);
         o.Transform.LocalScale = new Vector3(scale, scale, 1);
-        return o.Add(new RectTransform { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, AnchoredPosition = position, SizeDelta = size });
+        return o.Add(new RectTransform
+        {
+            AnchorMin = Vector2.Zero,
+            AnchorMax = Vector2.Zero,
+            AnchoredPosition = position,
+            SizeDelta = size,
+        });
     }
 
     [Fact]

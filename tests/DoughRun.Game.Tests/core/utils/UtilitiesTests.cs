@@ -34,7 +34,7 @@ public sealed class UtilitiesTests
 
     [Fact]
     public void The_hash_wraps_around_instead_of_overflowing() =>
-        Assert.Equal(unchecked(((int.MaxValue ^ 84696351) * 16777619) ^ int.MinValue), new Vector2i(int.MaxValue, int.MinValue).GetHashCode());
+        Assert.Equal(-309762400, new Vector2i(int.MaxValue, int.MinValue).GetHashCode());
 
     [Theory]
     [InlineData(null, true)]
