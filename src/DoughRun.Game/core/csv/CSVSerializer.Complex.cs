@@ -21,7 +21,8 @@ public static partial class CSVSerializer
             {
                 var name = values[0];
                 Log.Error($"Type \"{name}\" not found, maybe it's hidden under a namespace (or under another class), "
-                    + $"wich you should write it also in CSV, continuing...  \n Ex: NAMESPACE.{name} \n  NAMESPACE.InClass+{name}");
+                    + "wich you should write it also in CSV, continuing...  \n"
+                    + $" Ex: NAMESPACE.{name} \n  NAMESPACE.InClass+{name}");
                 continue;
             }
             var fields = GetAllFields(type, CommonUsedFlags, typeof(SerializeCSVAttribute));

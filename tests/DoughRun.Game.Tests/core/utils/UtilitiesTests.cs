@@ -67,6 +67,17 @@ public sealed class UtilitiesTests
     }
 
     [Fact]
+    public void A_pair_reads_its_values_under_every_alias_and_survives_a_deep_clone()
+    {
+        var pair = new Pair<float, string>(1.5f, "wait") { Y = "go" };
+        var copy = pair.DeepClone();
+        pair.Width = 3;
+
+        Assert.Equal((1.5f, "go"), (copy.X, copy.Height));
+        Assert.Equal((3f, "go"), (pair.First, pair.Second));
+    }
+
+    [Fact]
     public void A_random_pick_is_one_of_the_elements_and_nothing_for_none()
     {
         using var game = new CoreRun();
