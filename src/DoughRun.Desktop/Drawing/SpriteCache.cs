@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
 using DoughRun.Engine;
 using SkiaSharp;
 using Svg.Skia;
@@ -9,7 +7,7 @@ namespace DoughRun.Desktop.Drawing;
 /// <summary>
 /// The game's pictures: SVG files in data/sprites, each read once and rasterised once for each size it is drawn at.
 /// </summary>
-internal sealed partial class SpriteCache(string folder) : ISpriteCatalog, IDisposable
+internal sealed class SpriteCache(string folder) : ISpriteCatalog, IDisposable
 {
     private readonly Dictionary<string, SKPicture?> pictures = [];
     private readonly Dictionary<(string, int, int), SKImage> images = [];
@@ -71,18 +69,4 @@ internal sealed partial class SpriteCache(string folder) : ISpriteCatalog, IDisp
         foreach (var image in images.Values) image.Dispose();
         foreach (var picture in pictures.Values) picture?.Dispose();
     }
-
-    /// <summary>The size a file declares, for tools that check pictures without drawing them.</summary>
-    internal static (float Width, float Height)? DeclaredSize(string svg)
-    {
-        var match = ViewBox().Match(svg);
-        if (!match.Success) return null;
-        var parts = match.Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-        return parts.Length == 4
-            ? (float.Parse(parts[2], CultureInfo.InvariantCulture), float.Parse(parts[3], CultureInfo.InvariantCulture))
-            : null;
-    }
-
-    [GeneratedRegex("viewBox=\"([^\"]+)\"")]
-    private static partial Regex ViewBox();
 }

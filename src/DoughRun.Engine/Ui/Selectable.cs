@@ -80,6 +80,7 @@ public sealed class Button : Selectable
     public void Click()
     {
         if (!AcceptsPress) return;
+        Log.Debug($"Pressed {Owner.Path}");
         foreach (var listener in listeners.ToArray())
         {
             try

@@ -1,0 +1,11 @@
+namespace DoughRun.Interface;
+
+/// <summary>Zooms the orthographic camera on the same object.</summary>
+public sealed class CameraSizeTween : FloatTween
+{
+    public Camera? Cam { get; set; }
+
+    protected override void Apply() => Cam?.OrthographicSize = Value;
+
+    protected override void OnShown() => Cam = Get<Camera>();
+}
