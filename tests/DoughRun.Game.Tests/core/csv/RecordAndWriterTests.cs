@@ -1,15 +1,19 @@
 using DoughRun.Core;
-using DoughRun.Engine;
 
 namespace DoughRun.Game.Tests.Core;
 
 public sealed class RecordAndWriterTests : IDisposable
 {
-    private readonly CoreRun game = new();
+    private readonly GameFixture game = new();
 
     public void Dispose() => game.Dispose();
 
-    private IEnumerable<(LogLevel, string)> Logs => game.Platform.Logs.Lines;
+    /// <summary>Every line logged so far; the errors among them are expected.</summary>
+    private IReadOnlyList<(LogLevel, string)> Logged()
+    {
+        game.TakeErrors();
+        return game.Platform.Logs.Lines;
+    }
 
     [Fact]
     public void Field_value_lines_fill_one_record()
@@ -18,7 +22,7 @@ public sealed class RecordAndWriterTests : IDisposable
 
         Assert.Equal(["margherita", "salami", "funghi"], menu.pizzas);
         Assert.Equal(3, menu.size);
-        Assert.Empty(Logs);
+        Assert.Empty(Logged());
     }
 
     [Theory]
@@ -33,7 +37,7 @@ public sealed class RecordAndWriterTests : IDisposable
 
         Assert.Equal("Spring", menu.title);
         Assert.Empty(menu.pizzas);
-        Assert.Equal([(LogLevel.Error, message)], Logs);
+        Assert.Equal([(LogLevel.Error, message)], Logged());
     }
 
     [Fact]
@@ -64,7 +68,7 @@ public sealed class RecordAndWriterTests : IDisposable
         Assert.Equal("DoughRun.Game.Tests.Core.Level,1,2,False\nDoughRun.Game.Tests.Core.Milestone,3,0,False,1.5,[x]\n", text);
         Assert.IsType<Level>(back[0]);
         Assert.Equal((3, 1.5, "x"), back[1] is Milestone m ? (m.level, m.multiplier, m.names[0]) : default);
-        Assert.Empty(Logs);
+        Assert.Empty(Logged());
     }
 
     [Fact]
@@ -94,7 +98,7 @@ public sealed class RecordAndWriterTests : IDisposable
             (LogLevel.Error, "More/less values than fields for class \"Level\", continuing..."),
             (LogLevel.Error, NotFound("DoughRun.Game.Tests.Core.Menu")),
             (LogLevel.Error, "Cannot convert \"x\" to \"Int32\""),
-        ], Logs);
+        ], Logged());
     }
 
     [Fact]
@@ -103,7 +107,7 @@ public sealed class RecordAndWriterTests : IDisposable
         Assert.Equal("", CSVSerializer.SerializeSimple(new List<Unmarked> { new() }));
         Assert.Equal("", CSVSerializer.SerializeComplex(new List<object> { new Level(), new Unmarked() }));
         var message = (LogLevel.Error, "No [SerializeCSV] tagged fields for object \"Unmarked\", aborting...");
-        Assert.Equal([message, message], Logs);
+        Assert.Equal([message, message], Logged());
     }
 
     [Theory]

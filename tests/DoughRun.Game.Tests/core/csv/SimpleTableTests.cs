@@ -1,18 +1,22 @@
 using System.Globalization;
 using DoughRun.Core;
-using DoughRun.Engine;
 
 namespace DoughRun.Game.Tests.Core;
 
 public sealed class SimpleTableTests : IDisposable
 {
-    private readonly CoreRun game = new();
+    private readonly GameFixture game = new();
 
     public void Dispose() => game.Dispose();
 
     private const string NotMarked = "doesn't have SerializeCSV attribute or is null for CSV \"Level\", aborting...";
 
-    private IEnumerable<(LogLevel, string)> Logs => game.Platform.Logs.Lines;
+    /// <summary>Every line logged so far; the errors among them are expected.</summary>
+    private IReadOnlyList<(LogLevel, string)> Logged()
+    {
+        game.TakeErrors();
+        return game.Platform.Logs.Lines;
+    }
 
     [Fact]
     public void Rows_are_read_in_order_under_their_header_and_extra_values_are_ignored()
@@ -21,7 +25,7 @@ public sealed class SimpleTableTests : IDisposable
 
         Assert.Equal([(1, 100f), (2, 2.5f)], rows.Select(r => (r.level, r.cost)));
         Assert.All(rows, r => Assert.False(r.milestone));
-        Assert.Empty(Logs);
+        Assert.Empty(Logged());
     }
 
     [Fact]
@@ -41,7 +45,7 @@ public sealed class SimpleTableTests : IDisposable
 
         Assert.Equal([1, 5], rows.Select(r => r.level));
         Assert.True(rows[1].milestone);
-        Assert.Equal([(level, message)], Logs);
+        Assert.Equal([(level, message)], Logged());
     }
 
     [Theory]
@@ -53,14 +57,14 @@ public sealed class SimpleTableTests : IDisposable
     public void A_bad_header_or_no_text_loses_the_whole_table(string? text, string message)
     {
         Assert.Empty(CSVSerializer.DeserializeSimple<Level>(text));
-        Assert.Equal([(LogLevel.Error, message)], Logs);
+        Assert.Equal([(LogLevel.Error, message)], Logged());
     }
 
     [Fact]
     public void A_header_alone_is_an_empty_table_without_a_message()
     {
         Assert.Empty(CSVSerializer.DeserializeSimple<Level>("level,cost\n"));
-        Assert.Empty(Logs);
+        Assert.Empty(Logged());
     }
 
     [Fact]
@@ -79,7 +83,7 @@ public sealed class SimpleTableTests : IDisposable
             Assert.Equal(["a", "b", "c"], rows[0].names);
             Assert.Equal(["a"], rows[1].names);
             Assert.Equal(["b"], rows[2].names);
-            Assert.Empty(Logs);
+            Assert.Empty(Logged());
         }
         finally
         {

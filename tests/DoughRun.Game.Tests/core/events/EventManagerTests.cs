@@ -4,7 +4,7 @@ namespace DoughRun.Game.Tests.Core;
 
 public sealed class EventManagerTests : IDisposable
 {
-    private readonly CoreRun game = new();
+    private readonly GameFixture game = new();
     private readonly List<string> heard = [];
 
     public void Dispose() => game.Dispose();
@@ -101,7 +101,7 @@ public sealed class EventManagerTests : IDisposable
     public void Each_run_has_its_own_bus()
     {
         EventManager.AddListener<Tapped>(OnTapped);
-        using (var other = new CoreRun())
+        using (var other = new GameFixture())
         {
             EventManager.Raise(new Tapped());
             Assert.False(EventManager.HasListeners<Tapped>());

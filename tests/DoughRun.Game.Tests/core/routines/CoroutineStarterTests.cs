@@ -1,12 +1,11 @@
 using System.Collections;
 using DoughRun.Core;
-using DoughRun.Engine;
 
 namespace DoughRun.Game.Tests.Core;
 
 public sealed class CoroutineStarterTests : IDisposable
 {
-    private readonly CoreRun game = new();
+    private readonly GameFixture game = new();
 
     public void Dispose() => game.Dispose();
 

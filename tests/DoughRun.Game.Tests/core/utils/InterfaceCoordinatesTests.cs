@@ -1,11 +1,10 @@
 using DoughRun.Core;
-using DoughRun.Engine;
 
 namespace DoughRun.Game.Tests.Core;
 
 public sealed class InterfaceCoordinatesTests : IDisposable
 {
-    private readonly CoreRun game = new();
+    private readonly GameFixture game = new();
 
     public void Dispose() => game.Dispose();
 

@@ -4,7 +4,7 @@ namespace DoughRun.Game.Tests.Core;
 
 public sealed class SelfDestroyingTests : IDisposable
 {
-    private readonly CoreRun game = new();
+    private readonly GameFixture game = new();
 
     public void Dispose() => game.Dispose();
 

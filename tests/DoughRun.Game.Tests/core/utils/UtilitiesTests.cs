@@ -1,5 +1,4 @@
 using DoughRun.Core;
-using DoughRun.Engine;
 
 namespace DoughRun.Game.Tests.Core;
 
@@ -80,7 +79,7 @@ public sealed class UtilitiesTests
     [Fact]
     public void A_random_pick_is_one_of_the_elements_and_nothing_for_none()
     {
-        using var game = new CoreRun();
+        using var game = new GameFixture();
         string[] one = ["only"];
         var three = new List<int> { 1, 2, 3 };
         var picks = Enumerable.Range(0, 300).Select(_ => three.Random()).ToHashSet();
