@@ -11,13 +11,13 @@ public sealed class LifecycleTests : IDisposable
     private sealed class Recorder : Component
     {
         public List<string> Heard { get; } = [];
-        protected internal override void OnCreated() => Heard.Add("created");
-        protected internal override void OnShown() => Heard.Add("shown");
-        protected internal override void OnFirstFrame() => Heard.Add("first");
-        protected internal override void OnFrame() => Heard.Add("frame");
-        protected internal override void OnLateFrame() => Heard.Add("late");
-        protected internal override void OnHidden() => Heard.Add("hidden");
-        protected internal override void OnDestroyed() => Heard.Add("destroyed");
+        protected override void OnCreated() => Heard.Add("created");
+        protected override void OnShown() => Heard.Add("shown");
+        protected override void OnFirstFrame() => Heard.Add("first");
+        protected override void OnFrame() => Heard.Add("frame");
+        protected override void OnLateFrame() => Heard.Add("late");
+        protected override void OnHidden() => Heard.Add("hidden");
+        protected override void OnDestroyed() => Heard.Add("destroyed");
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public sealed class LifecycleTests : IDisposable
 
     private sealed class Throwing : Component
     {
-        protected internal override void OnFrame() => throw new InvalidOperationException("boom");
+        protected override void OnFrame() => throw new InvalidOperationException("boom");
     }
 
     private sealed class Waiter : Component

@@ -77,7 +77,7 @@ public sealed class Animator : Component
 
     public void Stop() => clip = null;
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (clip is null) return;
         var before = time;

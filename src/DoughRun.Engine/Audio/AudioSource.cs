@@ -50,5 +50,5 @@ public sealed class AudioSource : Component
         voice = null;
     }
 
-    protected internal override void OnHidden() => Stop();
+    protected override void OnHidden() => Stop();
 }

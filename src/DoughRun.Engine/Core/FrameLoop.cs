@@ -70,8 +70,8 @@ public sealed class FrameLoop
         if (IsAway || HasQuit) return;
         using var scope = run.Enter();
         IsAway = true;
-        run.Components.Broadcast(c => c.OnAppFocus(false), run.Scenes.All);
-        run.Components.Broadcast(c => c.OnAppPause(true), run.Scenes.All);
+        run.Components.Broadcast(c => c.RunAppFocus(false), run.Scenes.All);
+        run.Components.Broadcast(c => c.RunAppPause(true), run.Scenes.All);
         AppPaused?.Invoke(true);
     }
 
@@ -82,8 +82,8 @@ public sealed class FrameLoop
         using var scope = run.Enter();
         IsAway = false;
         lastFrameUptime = run.Platform.Clock.UptimeSeconds;
-        run.Components.Broadcast(c => c.OnAppPause(false), run.Scenes.All);
-        run.Components.Broadcast(c => c.OnAppFocus(true), run.Scenes.All);
+        run.Components.Broadcast(c => c.RunAppPause(false), run.Scenes.All);
+        run.Components.Broadcast(c => c.RunAppFocus(true), run.Scenes.All);
         AppPaused?.Invoke(false);
     }
 
@@ -93,7 +93,7 @@ public sealed class FrameLoop
         if (HasQuit) return;
         using var scope = run.Enter();
         Leave();
-        run.Components.Broadcast(c => c.OnAppQuit(), run.Scenes.All);
+        run.Components.Broadcast(c => c.RunAppQuit(), run.Scenes.All);
         try
         {
             AppQuitting?.Invoke();

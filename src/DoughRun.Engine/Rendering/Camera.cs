@@ -86,7 +86,7 @@ public sealed class Camera : Component
         return ray.At(distance);
     }
 
-    protected internal override void OnShown() => cameras.Value.Add(this);
+    protected override void OnShown() => cameras.Value.Add(this);
 
-    protected internal override void OnHidden() => cameras.Value.Remove(this);
+    protected override void OnHidden() => cameras.Value.Remove(this);
 }

@@ -15,7 +15,7 @@ public sealed class Light : Component
 
     public static Light? Sun => lights.Value.Count == 0 ? null : lights.Value[^1];
 
-    protected internal override void OnShown() => lights.Value.Add(this);
+    protected override void OnShown() => lights.Value.Add(this);
 
-    protected internal override void OnHidden() => lights.Value.Remove(this);
+    protected override void OnHidden() => lights.Value.Remove(this);
 }

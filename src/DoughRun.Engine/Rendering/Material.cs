@@ -26,6 +26,10 @@ public sealed class Material(string name, ShaderKind shader)
     /// <summary>Multiplies the vertex colours.</summary>
     public Color32 Color { get; set; } = Color32.White;
 
+    /// <summary>
+    /// A matrix as a shader reads it, for column vectors: row r of the matrix is row r of the struct
+    /// (M14 is the x of the translation). This is the transpose of the struct's own row-vector convention.
+    /// </summary>
     public void SetMatrix(string key, Matrix4x4 value) => matrices[key] = value;
     public void SetVector(string key, Vector4 value) => vectors[key] = value;
     public void SetFloat(string key, float value) => floats[key] = value;

@@ -47,11 +47,11 @@ public sealed class ParticleSystem : Component
 
     public Color32 ColorOf(in Particle p) => StartColor.Lerp(EndColor, p.Age / p.Life);
 
-    protected internal override void OnShown() => RenderList.Current.Particles.Add(this);
+    protected override void OnShown() => RenderList.Current.Particles.Add(this);
 
-    protected internal override void OnHidden() => RenderList.Current.Particles.Remove(this);
+    protected override void OnHidden() => RenderList.Current.Particles.Remove(this);
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         var dt = Time.Delta;
         for (var i = particles.Count - 1; i >= 0; i--)

@@ -16,9 +16,9 @@ public abstract class Renderer : Component
     /// <summary>The mesh to draw this frame, and whether its vertices are already in world space.</summary>
     public abstract (Mesh? Mesh, bool WorldSpace) Drawn { get; }
 
-    protected internal override void OnShown() => RenderList.Current.Add(this);
+    protected override void OnShown() => RenderList.Current.Add(this);
 
-    protected internal override void OnHidden() => RenderList.Current.Remove(this);
+    protected override void OnHidden() => RenderList.Current.Remove(this);
 }
 
 /// <summary>Holds the mesh of its object.</summary>

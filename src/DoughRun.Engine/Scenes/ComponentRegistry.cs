@@ -54,7 +54,7 @@ internal sealed class ComponentRegistry
             var c = starting[i];
             if (c.HasStarted || !c.IsShown) continue;
             c.HasStarted = true;
-            Guard.Call(c, c.OnFirstFrame, nameof(Component.OnFirstFrame));
+            Guard.Call(c, c.RunFirstFrame, "OnFirstFrame");
         }
         starting.RemoveAll(c => c.HasStarted || c.IsRemoved);
     }
@@ -65,7 +65,7 @@ internal sealed class ComponentRegistry
         for (var i = 0; i < count; i++)
         {
             var c = frames[i];
-            if (c is { IsShown: true, HasStarted: true }) Guard.Call(c, c.OnFrame, nameof(Component.OnFrame));
+            if (c is { IsShown: true, HasStarted: true }) Guard.Call(c, c.RunFrame, "OnFrame");
         }
     }
 
@@ -82,7 +82,7 @@ internal sealed class ComponentRegistry
         for (var i = 0; i < count; i++)
         {
             var c = lateFrames[i];
-            if (c is { IsShown: true, HasStarted: true }) Guard.Call(c, c.OnLateFrame, nameof(Component.OnLateFrame));
+            if (c is { IsShown: true, HasStarted: true }) Guard.Call(c, c.RunLateFrame, "OnLateFrame");
         }
     }
 
@@ -130,8 +130,7 @@ internal sealed class ComponentRegistry
         lock (hooksLock)
         {
             if (hooksByType.TryGetValue(type, out var hooks)) return hooks;
-            hooks = new Hooks(Overrides(type, nameof(Component.OnFirstFrame)), Overrides(type, nameof(Component.OnFrame)),
-                Overrides(type, nameof(Component.OnLateFrame)));
+            hooks = new Hooks(Overrides(type, "OnFirstFrame"), Overrides(type, "OnFrame"), Overrides(type, "OnLateFrame"));
             hooksByType[type] = hooks;
             return hooks;
         }

@@ -25,6 +25,9 @@ public sealed class SceneObject
 
     public string? Tag { get; set; }
 
+    /// <summary>Marked as never moving in its scene: it may be merged with other such objects.</summary>
+    public bool IsStatic { get; set; }
+
     public Transform Transform { get; }
 
     public SceneObject? Parent { get; private set; }

@@ -39,9 +39,9 @@ public sealed class Canvas : Component
 
     private RectTransform? rect;
 
-    protected internal override void OnShown() => UiSystem.Current.Add(this);
+    protected override void OnShown() => UiSystem.Current.Add(this);
 
-    protected internal override void OnHidden() => UiSystem.Current.Remove(this);
+    protected override void OnHidden() => UiSystem.Current.Remove(this);
 }
 
 /// <summary>One alpha for a whole subtree, and whether it takes presses.</summary>

@@ -54,7 +54,7 @@ public sealed class Dropdown : Selectable
         overlay = null;
     }
 
-    protected internal override void OnHidden()
+    protected override void OnHidden()
     {
         base.OnHidden();
         Close();

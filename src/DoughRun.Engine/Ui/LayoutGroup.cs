@@ -29,6 +29,12 @@ public abstract class LayoutGroup : Component
     /// <summary>Places the children; true when the group changed its own size.</summary>
     internal abstract bool Arrange(RectTransform self);
 
+    /// <summary>Whether the group sizes itself along x (true) or y (false).</summary>
+    internal abstract bool Fits(bool horizontal);
+
+    /// <summary>The size the group needs along the axis it fits, from its children's wishes.</summary>
+    internal abstract float Measure();
+
     protected static List<(RectTransform Rect, LayoutElement? Element, Graphic? Graphic)> Items(SceneObject owner)
     {
         var items = new List<(RectTransform, LayoutElement?, Graphic?)>();
@@ -45,6 +51,8 @@ public abstract class LayoutGroup : Component
     /// <summary>The child's wish along an axis: its layout element, else its own size.</summary>
     protected static float Preferred((RectTransform Rect, LayoutElement? Element, Graphic? Graphic) item, bool horizontal)
     {
+        if (item.Rect.Owner.Get<LayoutGroup>() is { Enabled: true, FitContent: true } group && group.Fits(horizontal))
+            return group.Measure();
         var fromElement = horizontal ? item.Element?.PreferredWidth ?? -1 : item.Element?.PreferredHeight ?? -1;
         if (fromElement >= 0) return fromElement;
         var anchorsSpan = horizontal ? item.Rect.AnchorMax.X - item.Rect.AnchorMin.X : item.Rect.AnchorMax.Y - item.Rect.AnchorMin.Y;
@@ -57,6 +65,16 @@ public abstract class LayoutGroup : Component
 /// <summary>Children one after another along x (a row) or down y (a column).</summary>
 public abstract class LinearLayout(bool horizontal) : LayoutGroup
 {
+    internal override bool Fits(bool axis) => axis == horizontal;
+
+    internal override float Measure()
+    {
+        var items = Items(Owner);
+        var total = Spacing * Math.Max(0, items.Count - 1);
+        foreach (var item in items) total += Preferred(item, horizontal);
+        return total + (horizontal ? Padding.Left + Padding.Right : Padding.Top + Padding.Bottom);
+    }
+
     internal override bool Arrange(RectTransform self)
     {
         var items = Items(Owner);
@@ -134,6 +152,14 @@ public sealed class Grid : LayoutGroup
     public Vector2 CellSize { get; set; } = new(200, 200);
     public int Columns { get; set; } = 3;
     public float RowSpacing { get; set; }
+
+    internal override bool Fits(bool horizontal) => !horizontal;
+
+    internal override float Measure()
+    {
+        var rows = (Items(Owner).Count + Math.Max(1, Columns) - 1) / Math.Max(1, Columns);
+        return Padding.Top + Padding.Bottom + rows * CellSize.Y + Math.Max(0, rows - 1) * RowSpacing;
+    }
 
     internal override bool Arrange(RectTransform self)
     {

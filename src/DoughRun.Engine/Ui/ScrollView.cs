@@ -68,14 +68,14 @@ public sealed class ScrollView : Component, IDragTarget, IScrollTarget
         Apply();
     }
 
-    protected internal override void OnCreated()
+    protected override void OnCreated()
     {
         Content.AnchorMin = new Vector2(0, 1);
         Content.AnchorMax = new Vector2(1, 1);
         Content.Pivot = new Vector2(0.5f, 1);
     }
 
-    protected internal override void OnLateFrame()
+    protected override void OnLateFrame()
     {
         if (dragging) return;
         var dt = Time.UnscaledDelta;

@@ -30,7 +30,7 @@ public abstract class Selectable : Component, IPressTarget
 
     public void OnHover(bool inside) => hovered = inside;
 
-    protected internal override void OnHidden()
+    protected override void OnHidden()
     {
         held = false;
         hovered = false;
@@ -39,7 +39,7 @@ public abstract class Selectable : Component, IPressTarget
         shownScale = 1f;
     }
 
-    protected internal override void OnLateFrame()
+    protected override void OnLateFrame()
     {
         if (!Springs) return;
         var target = !AcceptsPress ? 1f : held ? 0.93f : hovered ? 1.04f : 1f;
@@ -80,6 +80,7 @@ public sealed class Button : Selectable
     public void Click()
     {
         if (!AcceptsPress) return;
+        Log.Debug($"Pressed {Owner.Path}");
         foreach (var listener in listeners.ToArray())
         {
             try

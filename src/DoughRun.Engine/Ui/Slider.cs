@@ -40,7 +40,7 @@ public sealed class Slider : Selectable, IDragTarget
     public void OnDrag(PointerEvent e) => Follow(e.Position);
     public void OnEndDrag(PointerEvent e) { }
 
-    protected internal override void OnLateFrame()
+    protected override void OnLateFrame()
     {
         if (FillImage is not null) FillImage.FillAmount = Normalized;
         if (Handle is not null && Get<RectTransform>() is { } track)

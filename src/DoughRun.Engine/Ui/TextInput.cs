@@ -40,20 +40,20 @@ public sealed class TextInput : Selectable
         Refresh();
     }
 
-    protected internal override void OnCreated()
+    protected override void OnCreated()
     {
         // What the player types is shown as typed, never read as tags.
         Display.Rich = false;
         Refresh();
     }
 
-    protected internal override void OnHidden()
+    protected override void OnHidden()
     {
         base.OnHidden();
         if (HasFocus) UiSystem.Current.Focus(null);
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (!HasFocus) return;
         var input = Run.Current.Input;

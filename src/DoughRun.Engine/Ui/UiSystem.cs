@@ -331,7 +331,7 @@ public sealed class UiSystem
             why = $"'{hit.Path}' covers '{o.Path}'";
             return false;
         }
-        if (Up<IPressTarget>(hit) is not { AcceptsPress: true }) { why = $"'{o.Path}' takes no press"; return false; }
+        if (Up<IPressTarget>(hit) is not { AcceptsPress: true }) { why = $"'{hit.Path}' takes no press now"; return false; }
         return true;
     }
 }

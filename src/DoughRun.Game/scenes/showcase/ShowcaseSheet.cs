@@ -1,0 +1,113 @@
+using DoughRun.Interface;
+
+namespace DoughRun.Scenes;
+
+/// <summary>The trial's bakery sheet: it rises in, buys a level per press while the cash lasts, and scrolls its upgrades.</summary>
+public sealed class ShowcaseSheet : Component
+{
+    private const float Shown = 28;
+    private float target = Shown;
+    private double cash = 1240;
+    private int level = 15;
+
+    public required Label Cash { get; init; }
+    public required Label Level { get; init; }
+    public required Label Price { get; init; }
+    public required Image Progress { get; init; }
+    public required Button Buy { get; init; }
+    public required Button Close { get; init; }
+
+    public double Money => cash;
+    public int BakeryLevel => level;
+
+    private double Cost => Math.Round(186 * Math.Pow(1.12, level - 15));
+
+    public void Show()
+    {
+        Owner.SetActive(true);
+        target = Shown;
+    }
+
+    public void Hide() => target = -Owner.Require<RectTransform>().Size.Y - 40;
+
+    protected override void OnCreated()
+    {
+        Buy.Clicked += () =>
+        {
+            if (cash < Cost) return;
+            cash -= Cost;
+            level++;
+        };
+        Close.Clicked += Hide;
+        var rect = Owner.Require<RectTransform>();
+        rect.AnchoredPosition = new Vector2(0, -1400);
+    }
+
+    protected override void OnFrame()
+    {
+        var rect = Owner.Require<RectTransform>();
+        var y = rect.AnchoredPosition.Y;
+        y += (target - y) * MathF.Min(1, Time.Delta * 9);
+        rect.AnchoredPosition = new Vector2(0, MathF.Abs(target - y) < 0.5f ? target : y);
+        Cash.Text = cash.ToString("0");
+        Level.Text = $"Level {level}/25";
+        Price.Text = Cost.ToString("0");
+        Progress.FillAmount = (level - 10) / 15f;
+        Buy.Interactable = cash >= Cost;
+        if (cash < 9999) cash += Time.Delta * 8.4;
+    }
+
+    public static SceneObject Build()
+    {
+        var level = Kit.Text("Level", "Level 15/25", Theme.TextLarge - 4, Theme.White, width: 420, height: 70, weight: FontWeight.ExtraBold);
+        var bar = Kit.Bar("Progress", 0.33f);
+        var buy = Kit.BuyButton("BuySpeed", "186");
+        var upgrades = Upgrades(
+            Kit.Card("LevelCard",
+                Kit.Row("LevelRow", 70, level.Flexible(), Kit.Text("Milestone", "Productivity +100%", Theme.TextSmall + 2, Theme.GainYellow, HorizontalAlign.Right, 380, 70)),
+                bar,
+                Kit.Row("Stats", 170, Kit.Stat("Speed", "Baker speed", "14", "+0.9", 210), Kit.Stat("Bakers", "Bakers", "3", "+0", 190), Kit.Element("Gap", 10, 10).Flexible(), buy)),
+            Upgrade("TapBoost", Sprites.Bolt, "Tap boost", "2x", "+0.2x", "450"),
+            Upgrade("BoostTime", Sprites.Clock, "Boost time", "3s", "+0.5s", "2.1K"),
+            Upgrade("Delivery", Sprites.Van, "Van speed", "12", "+1.5", "3.4K"),
+            Upgrade("Phones", Sprites.Phone, "Phone lines", "4", "+1", "5K"));
+        var sheet = Kit.Sheet("BakerySheet", "Bakery", "Uthering Heights", Theme.Bakery, Sprites.Chef,
+            Kit.Row("Summary", 116, Kit.Inset("Waiting", "Waiting orders <sprite name=pizza> 12").Flexible(), Kit.Inset("Rate", "42 pizzas/min").Flexible()),
+            upgrades);
+        var cash = Run.Current.Scenes.FindObject("Cash");
+        _ = cash;
+        sheet.Add(new ShowcaseSheet
+        {
+            Cash = FindLabel(sheet, "Waiting"),
+            Level = level.Require<Label>(),
+            Price = buy.Find("Price")!.Require<Label>(),
+            Progress = bar.Find("Fill")!.Require<Image>(),
+            Buy = buy.Require<Button>(),
+            Close = sheet.Find("Close")!.Require<Button>(),
+        });
+        return sheet;
+    }
+
+    private static Label FindLabel(SceneObject under, string name) => under.Find(name)!.Find("Text")!.Require<Label>();
+
+    /// <summary>A list that scrolls, 560 units high.</summary>
+    private static SceneObject Upgrades(params SceneObject[] cards)
+    {
+        var view = Kit.Element("Upgrades", -1, 640);
+        view.Add(new Image { Color = Color32.Clear });
+        view.Add(new Mask());
+        var content = Kit.Column("Content", cards);
+        content.SetParent(view);
+        view.Add(new ScrollView { Content = content.Require<RectTransform>() });
+        return view;
+    }
+
+    private static SceneObject Upgrade(string name, string icon, string caption, string value, string gain, string price) =>
+        Kit.Card(name, Kit.Row("Line", 130,
+            Kit.Icon("Icon", icon, 96),
+            Kit.Column("Texts",
+                Kit.Text("Caption", caption, Theme.TextSmall + 2, Theme.CardCaption, height: 44),
+                Kit.Row("Figures", 60, Kit.Text("Value", value, Theme.TextLarge - 4, Theme.White, width: 110, height: 60, weight: FontWeight.ExtraBold),
+                    Kit.Text("Gain", gain, Theme.TextSmall + 2, Theme.Gain, width: 160, height: 60))).Flexible(),
+            Kit.BuyButton("Buy", price)));
+}

@@ -1,0 +1,127 @@
+using System.Diagnostics;
+using DoughRun.Testing;
+
+namespace DoughRun.Desktop.Tests;
+
+/// <summary>
+/// The real window under a display server, pressed with real clicks. The test script provides the display; a
+/// developer's plain test run without one leaves these out, unless DOUGH_RUN_WINDOW_TESTS asks for them.
+/// </summary>
+public sealed class WindowTests : IDisposable
+{
+    private const int Width = 540;
+    private const int Height = 960;
+    private readonly string folder = Directory.CreateTempSubdirectory("dough-run-window-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private static bool Required => Environment.GetEnvironmentVariable("DOUGH_RUN_WINDOW_TESTS") == "1";
+
+    private static bool CanRun()
+    {
+        var possible = OperatingSystem.IsLinux() && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && Tool("xdotool", "version") is not null;
+        if (!possible && Required) Assert.Fail("The window tests need a display and xdotool; run them through ./test.");
+        return possible;
+    }
+
+    [Fact]
+    public void The_window_plays_and_takes_real_clicks_and_quits_cleanly()
+    {
+        if (!CanRun()) return;
+        var (buy, shop, close) = WhereTheButtonsAre();
+        using var game = GameProcess.Start(null, "--data-dir", folder, "--size", $"{Width}x{Height}");
+        var window = WaitForWindow(game);
+        Thread.Sleep(2500);
+        Click(window, buy);
+        WaitForLog(l => l.Contains("Pressed") && l.EndsWith("BuySpeed"), "the press of BuySpeed");
+        Click(window, close);
+        WaitForLog(l => l.Contains("Pressed") && l.EndsWith("BakerySheet/Header/Close"), "the press of Close");
+        Thread.Sleep(1500);
+        Click(window, shop);
+        WaitForLog(l => l.Contains("Pressed") && l.EndsWith("ShopButton"), "the press of the shop tile");
+
+        using (var second = GameProcess.Start(null, "--data-dir", folder, "--size", $"{Width}x{Height}"))
+        {
+            Assert.Equal(1, second.WaitForExit(TimeSpan.FromSeconds(20)));
+            Assert.Contains("already playing", second.Errors);
+        }
+
+        game.Terminate();
+        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(10)));
+        Assert.DoesNotContain("ERR", File.ReadAllText(LogFile()));
+    }
+
+    /// <summary>Where the buttons stand at this size, from the same game played without a window.</summary>
+    private static (Vector2 Buy, Vector2 Shop, Vector2 Close) WhereTheButtonsAre()
+    {
+        using var player = Player.Start(width: Width, height: Height);
+        player.Frames(150);
+        using var scope = player.Run.Enter();
+        Vector2 At(string name)
+        {
+            var o = player.Find(name);
+            var bottomUp = UiSystem.Current.CanvasToScreen(o.Require<RectTransform>().CanvasCenter);
+            return new Vector2(bottomUp.X, Height - bottomUp.Y);
+        }
+        return (At("BuySpeed"), At("ShopButton"), At("Close"));
+    }
+
+    private static string WaitForWindow(GameProcess game)
+    {
+        var until = DateTime.UtcNow.AddSeconds(30);
+        while (DateTime.UtcNow < until)
+        {
+            if (game.HasExited) Assert.Fail("The game exited before its window showed: " + game.Errors);
+            var found = Tool("xdotool", "search", "--onlyvisible", "--pid", game.Id.ToString(), "--name", "^Dough Run$");
+            if (!string.IsNullOrWhiteSpace(found)) return found.Split('\n')[0].Trim();
+            Thread.Sleep(200);
+        }
+        Assert.Fail("The game's window did not show within 30 seconds.");
+        return "";
+    }
+
+    private static void Click(string window, Vector2 at)
+    {
+        Tool("xdotool", "mousemove", "--window", window, ((int)at.X).ToString(), ((int)at.Y).ToString());
+        Thread.Sleep(150);
+        // A finger's press lasts a few frames; the window reads the button once a frame.
+        Tool("xdotool", "mousedown", "1");
+        Thread.Sleep(90);
+        Tool("xdotool", "mouseup", "1");
+    }
+
+    private void WaitForLog(Func<string, bool> line, string what)
+    {
+        var until = DateTime.UtcNow.AddSeconds(10);
+        while (DateTime.UtcNow < until)
+        {
+            if (File.Exists(LogFile()))
+            {
+                using var stream = new FileStream(LogFile(), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+                var text = new StreamReader(stream).ReadToEnd();
+                if (text.Split('\n').Select(l => l.TrimEnd()).Any(line)) return;
+            }
+            Thread.Sleep(100);
+        }
+        Assert.Fail($"The log never showed {what}.");
+    }
+
+    private string LogFile() => Directory.GetFiles(folder, "dough-run*.log").FirstOrDefault() ?? Path.Combine(folder, "dough-run.log");
+
+    private static string? Tool(string name, params string[] arguments)
+    {
+        try
+        {
+            var start = new ProcessStartInfo(name) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            foreach (var a in arguments) start.ArgumentList.Add(a);
+            using var p = Process.Start(start)!;
+            var output = p.StandardOutput.ReadToEnd();
+            p.WaitForExit(10_000);
+            return p.ExitCode == 0 ? output : null;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return null;
+        }
+    }
+}

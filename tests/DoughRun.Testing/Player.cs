@@ -1,0 +1,217 @@
+using DoughRun.Game;
+
+namespace DoughRun.Testing;
+
+/// <summary>
+/// A test that plays: it starts the real game on a fake clock and a folder of its own, and taps what it sees by
+/// name through hit-testing, so a button that is covered, off screen or unbound fails it. An error in the log that
+/// the test did not expect fails it too.
+/// </summary>
+public sealed class Player : IDisposable
+{
+    public const float FrameTime = 1f / 60;
+
+    private readonly List<string> expectedErrors = [];
+    private readonly GameOptions options;
+    private readonly bool ownsFolder;
+    private bool disposed;
+
+    private Player(string folder, bool ownsFolder, GameOptions options, DateTime? start, (int, int) size)
+    {
+        Folder = folder;
+        this.ownsFolder = ownsFolder;
+        this.options = options;
+        Size = size;
+        Platform = new HeadlessPlatform(folder, Repository.Data, start);
+        Boot();
+    }
+
+    public string Folder { get; }
+    public (int Width, int Height) Size { get; }
+    public HeadlessPlatform Platform { get; private set; }
+    public Run Run { get; private set; } = null!;
+
+    public static Player Start(GameOptions? options = null, DateTime? start = null, int width = 540, int height = 960) =>
+        new(Directory.CreateTempSubdirectory("dough-run-").FullName, ownsFolder: true, options ?? new GameOptions(), start, (width, height));
+
+    /// <summary>Steps the game frame by frame, as the window would at 60 frames a second.</summary>
+    public Player Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Platform.FakeClock.Advance(TimeSpan.FromSeconds(FrameTime));
+            Run.Loop.Step(FrameTime);
+        }
+        return this;
+    }
+
+    /// <summary>Plays on for a span of game time.</summary>
+    public Player Wait(TimeSpan span) => Frames((int)Math.Ceiling(span.TotalSeconds / FrameTime));
+
+    /// <summary>Steps until the condition holds, failing after the given number of frames.</summary>
+    public Player Until(Func<bool> condition, int maxFrames = 600, string? what = null)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return this;
+            Frames();
+        }
+        throw new Xunit.Sdk.XunitException($"Still waiting after {maxFrames} frames{(what is null ? "" : " for " + what)}.");
+    }
+
+    /// <summary>The shown object of that name, below <paramref name="under"/> when given.</summary>
+    public SceneObject Find(string name, string? under = null)
+    {
+        using var scope = Run.Enter();
+        var scope2 = under is null ? null : Objects().FirstOrDefault(o => o.Name == under && o.ActiveInHierarchy)
+            ?? throw new Xunit.Sdk.XunitException($"Nothing named '{under}' is shown.");
+        var found = (scope2?.SelfAndDescendants(includeInactive: false) ?? Objects()).FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy);
+        return found ?? throw new Xunit.Sdk.XunitException($"Nothing named '{name}'{(under is null ? "" : $" under '{under}'")} is shown.");
+    }
+
+    public bool Shows(string name, string? under = null)
+    {
+        using var scope = Run.Enter();
+        return Objects().Any(o => o.Name == name && o.ActiveInHierarchy && (under is null || Above(o, under)));
+    }
+
+    public T Get<T>(string name, string? under = null) where T : class => Find(name, under).Require<T>();
+
+    /// <summary>Presses and releases the pointer on the object, where it stands on screen, after checking that it is the one there.</summary>
+    public Player Tap(string name, string? under = null)
+    {
+        var target = Find(name, under);
+        using (Run.Enter())
+        {
+            Frames();
+            if (!UiSystem.Current.IsPressable(target, out var why)) throw new Xunit.Sdk.XunitException($"Cannot tap '{name}': {why}.");
+            var at = UiSystem.Current.CanvasToScreen(target.Require<RectTransform>().CanvasCenter);
+            Press(at);
+        }
+        return this;
+    }
+
+    /// <summary>A press and release at a point of the screen, in pixels from the bottom left.</summary>
+    public Player Press(Vector2 pixels)
+    {
+        Pointer(pixels, down: true);
+        Frames();
+        Pointer(pixels, down: false);
+        return Frames();
+    }
+
+    /// <summary>Drags from the object by an offset in canvas units, over a number of frames.</summary>
+    public Player Drag(string name, Vector2 by, int frames = 12, string? under = null)
+    {
+        var target = Find(name, under);
+        Vector2 start;
+        using (Run.Enter()) start = UiSystem.Current.CanvasToScreen(target.Require<RectTransform>().CanvasCenter);
+        var scale = UiSystem.Current.Scale;
+        Pointer(start, down: true);
+        Frames();
+        for (var i = 1; i <= frames; i++)
+        {
+            Pointer(start + by * scale * i / frames, down: true);
+            Frames();
+        }
+        Pointer(start + by * scale, down: false);
+        return Frames();
+    }
+
+    public Player Key(Key key)
+    {
+        Run.Input.Pending.Pressed.Add(key);
+        return Frames();
+    }
+
+    public Player Type(string text)
+    {
+        Run.Input.Pending.Typed += text;
+        return Frames();
+    }
+
+    /// <summary>The app goes to the background for a while and comes back.</summary>
+    public Player Away(TimeSpan span)
+    {
+        Run.Loop.Leave();
+        Platform.FakeClock.Advance(span);
+        Run.Loop.Return();
+        return Frames();
+    }
+
+    /// <summary>Quits the game, lets time pass, and starts it again on the same data.</summary>
+    public Player Restart(TimeSpan after = default)
+    {
+        Run.Loop.Quit();
+        Platform.Directory.Flush(TimeSpan.FromSeconds(3));
+        CheckLog();
+        Run.Dispose();
+        var clock = Platform.FakeClock;
+        var next = new HeadlessPlatform(Folder, Repository.Data, clock.UtcNow + after);
+        Platform.Dispose();
+        Platform = next;
+        Boot();
+        return this;
+    }
+
+    /// <summary>Lets an error-level log line that contains the text pass.</summary>
+    public Player ExpectError(string contains)
+    {
+        expectedErrors.Add(contains);
+        return this;
+    }
+
+    public IEnumerable<string> Log(LogLevel level) => Platform.Logs.Lines.Where(l => l.Level == level).Select(l => l.Message);
+
+    private void Boot()
+    {
+        var run = Run = Run.StartOnThread(Platform, seed: 7);
+        run.Screen.Resize(Size.Width, Size.Height);
+        Fonts.Current = Fonts.FromFolder(Path.Combine(AppContext.BaseDirectory, "fonts"));
+        UiSystem.Current.Sprites = new SpriteFolder(Path.Combine(Repository.Data, "sprites"));
+        GameStart.Boot(run, options);
+        Frames();
+    }
+
+    private void Pointer(Vector2 pixelsFromBottom, bool down)
+    {
+        var pending = Run.Input.Pending;
+        pending.HasPointer = true;
+        pending.Pointer = new Vector2(pixelsFromBottom.X, Size.Height - pixelsFromBottom.Y);
+        pending.PrimaryDown = down;
+    }
+
+    private IEnumerable<SceneObject> Objects() =>
+        Run.Scenes.All.ToArray().SelectMany(s => s.Roots.ToArray()).SelectMany(r => r.SelfAndDescendants());
+
+    private static bool Above(SceneObject o, string name)
+    {
+        for (var p = o.Parent; p is not null; p = p.Parent)
+            if (p.Name == name) return true;
+        return false;
+    }
+
+    private void CheckLog()
+    {
+        var unexpected = Log(LogLevel.Error).Where(line => !expectedErrors.Exists(line.Contains)).ToList();
+        if (unexpected.Count > 0) throw new Xunit.Sdk.XunitException("The game logged errors:\n" + string.Join("\n", unexpected));
+    }
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        try
+        {
+            Run.Loop.Quit();
+            Platform.Directory.Flush(TimeSpan.FromSeconds(3));
+            CheckLog();
+        }
+        finally
+        {
+            Run.Dispose();
+            Platform.Dispose();
+            if (ownsFolder) Directory.Delete(Folder, recursive: true);
+        }
+    }
+}
