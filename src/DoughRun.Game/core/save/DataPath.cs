@@ -7,8 +7,11 @@ namespace DoughRun.Core;
 /// </summary>
 public static class DataPath
 {
-    private static readonly PerRun<IReadOnlyList<IDataDirectory>> Paths =
-        new(() => Candidates(Run.Current.Platform.Device.Platform == "Android", Run.Current.Platform.Device.AppId, Run.Current.Platform.Files, "/"));
+    private static readonly PerRun<IReadOnlyList<IDataDirectory>> Paths = new(() =>
+    {
+        var platform = Run.Current.Platform;
+        return Candidates(platform.Device.Platform == "Android", platform.Device.AppId, platform.Files, "/");
+    });
 
     public static IReadOnlyList<IDataDirectory> persistentDataPaths => Paths.Value;
 

@@ -29,7 +29,8 @@ internal static class Lz4Wrapper
         if (wrapped.Length < 8) throw new InvalidDataException("the header is cut short");
         var length = BinaryPrimitives.ReadUInt32LittleEndian(wrapped);
         var stored = BinaryPrimitives.ReadUInt32LittleEndian(wrapped[4..]);
-        if (stored > wrapped.Length - 8) throw new InvalidDataException($"{stored} bytes are stored but {wrapped.Length - 8} follow");
+        if (stored > wrapped.Length - 8)
+            throw new InvalidDataException($"{stored} bytes are stored but {wrapped.Length - 8} follow");
         if (length > SaveLimits.MaxDataBytes) throw new InvalidDataException($"{length} bytes is more than a save holds");
         var block = wrapped.Slice(8, (int)stored);
         if (length == stored) return block.ToArray();

@@ -64,7 +64,8 @@ public static class MyStringCompresser
 
     private static byte[] FromBase64(string text)
     {
-        if (text.Length > SaveLimits.MaxTextLength) throw new InvalidDataException($"{text.Length} characters is more than a save holds");
+        if (text.Length > SaveLimits.MaxTextLength)
+            throw new InvalidDataException($"{text.Length} characters is more than a save holds");
         return Convert.FromBase64String(text);
     }
 }

@@ -35,7 +35,8 @@ public static class PlayerPrefsPizza
     public static string GetString(string key, string fallback = "")
     {
         if (Save(key) is not { } save) return Platform.GetString(key, fallback);
-        if (!save.HasKey(key) && PlatformValue.TryString(Platform, key, out var value)) Move(key, () => save.SetString(key, value));
+        if (!save.HasKey(key) && PlatformValue.TryString(Platform, key, out var value))
+            Move(key, () => save.SetString(key, value));
         return save.GetString(key, fallback);
     }
 

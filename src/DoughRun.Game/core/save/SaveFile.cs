@@ -20,7 +20,8 @@ public sealed partial class SaveFile : ISaveRecord
     private Dictionary<string, string> stringDictionary = new(StringComparer.Ordinal);
     private int[] LNdayMoments = new int[48];
     private List<QueuedNotification> queuedNotifications = [];
-    public Dictionary<string, SerializedData> cityBlockDatas = NeighbourhoodNames.ToDictionary(n => n, _ => new SerializedData(), StringComparer.Ordinal);
+    public Dictionary<string, SerializedData> cityBlockDatas =
+        NeighbourhoodNames.ToDictionary(n => n, _ => new SerializedData(), StringComparer.Ordinal);
     public TutorialData tutorialData = new();
     private QuestsData questsData = new();
     private Dictionary<string, int> premiumBoostsLevels = PremiumBoostIds.ToDictionary(id => id, _ => 0, StringComparer.Ordinal);
@@ -35,7 +36,8 @@ public sealed partial class SaveFile : ISaveRecord
     private HotOfferDataStarterPack hotOfferDataStarterPack = new();
     private HotOfferData hotOfferDataEaster = new();
     private SpecialTagsData specialTagsData = new();
-    private List<NeighbourhoodEventData> neighbourhoodEventsData = [new ValentinesEventData("Valentines", 864000), new EasterEventData("Easter", 60)];
+    private List<NeighbourhoodEventData> neighbourhoodEventsData =
+        [new ValentinesEventData("Valentines", 864000), new EasterEventData("Easter", 60)];
     private List<DriversPairData> globalDrivers = [];
     private PlayerSheetsData playerSheetsData = new();
     private List<DriversPairData> driversData = [];

@@ -55,7 +55,8 @@ public sealed class SaveSystemPizza<T> where T : class, ISaveRecord, new()
         }
         Directory.WriteLater(fileName, Encoding.UTF8.GetBytes(text), written =>
         {
-            if (!written) Log.Error($"The game could not be saved to {fileName}; the last save stays and the next save tries again.");
+            if (!written)
+                Log.Error($"The game could not be saved to {fileName}; the last save stays and the next save tries again.");
         });
     }
 
@@ -83,7 +84,8 @@ public sealed class SaveSystemPizza<T> where T : class, ISaveRecord, new()
     public static string Serialize(T save) => MyStringCompresser.Compress(SaveJson.Serialize(save));
 
     /// <summary>A save text as the cloud keeps it; none when it holds no save.</summary>
-    public static T? Deserialize(string text) => MyStringCompresser.Decompress(text) is { } json ? SaveJson.Deserialize<T>(json) : null;
+    public static T? Deserialize(string text) =>
+        MyStringCompresser.Decompress(text) is { } json ? SaveJson.Deserialize<T>(json) : null;
 
     private T? Load()
     {

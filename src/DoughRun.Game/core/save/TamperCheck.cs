@@ -17,7 +17,7 @@ public static class TamperCheck
     /// <summary>Stored with the trusted stamp when the player leaves.</summary>
     public static void RecordDeparture() => PlayerPrefsPizza.SetDouble(DepartureKey, UnixSeconds(Run.Current.Clock.UtcNow));
 
-    /// <summary>True when the device clock's absence is known and differs from the trusted one by more than the tolerance.</summary>
+    /// <summary>True when the device clock's absence is known and differs from the trusted one beyond the tolerance.</summary>
     public static bool IsSuspicious(double trustedSecondsAway)
     {
         var left = PlayerPrefsPizza.GetDouble(DepartureKey, double.NaN);
@@ -26,7 +26,7 @@ public static class TamperCheck
         return Math.Abs(deviceSecondsAway - trustedSecondsAway) > Tolerance;
     }
 
-    /// <summary>Run on every return, after the trusted absence is known; sends the statistic through <paramref name="send"/>.</summary>
+    /// <summary>Run on every return once the trusted absence is known; <paramref name="send"/> reports the statistic.</summary>
     public static void Check(double trustedSecondsAway, Action<string, int> send)
     {
         if (IsSuspicious(trustedSecondsAway)) send(Statistic, 1);

@@ -29,7 +29,11 @@ public sealed class DataPathTests : IDisposable
         var candidates = DataPath.Candidates(android: true, "run.dough.game", game.Files, game.Folder);
 
         Assert.Equal(
-            [Path.Combine(game.Folder, "data", "data", "run.dough.game", "files"), Path.Combine(game.Folder, "mnt", "sdcard"), game.Files.Root],
+            [
+                Path.Combine(game.Folder, "data", "data", "run.dough.game", "files"),
+                Path.Combine(game.Folder, "mnt", "sdcard"),
+                game.Files.Root,
+            ],
             candidates.Select(c => c.Root));
         foreach (var made in candidates.Take(2)) ((IDisposable)made).Dispose();
     }

@@ -1,7 +1,6 @@
 using System.Buffers.Binary;
 using CsCheck;
 using DoughRun.Core;
-using DoughRun.Engine;
 
 namespace DoughRun.Game.Tests.Core.Save;
 
@@ -68,7 +67,7 @@ public sealed class MyStringCompresserTests : IDisposable
         BinaryPrimitives.WriteInt32LittleEndian(text, length);
 
         Assert.Null(MyStringCompresser.Decompress_GZip(Convert.ToBase64String(text)));
-        Assert.Contains(game.Platform.Logs.Lines, l => l.Level == LogLevel.Error && l.Message.StartsWith("Can't decompress string - "));
+        Assert.StartsWith("Can't decompress string - ", Assert.Single(game.TakeErrors()));
     }
 
     [Fact]
@@ -93,5 +92,6 @@ public sealed class MyStringCompresserTests : IDisposable
             using var _ = game.Run.Enter();
             MyStringCompresser.Decompress(text);
         }, iter: 500);
+        Assert.All(game.TakeErrors(), e => Assert.StartsWith("Can't decompress string - ", e));
     }
 }

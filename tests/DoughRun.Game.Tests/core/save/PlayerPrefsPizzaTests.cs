@@ -1,5 +1,4 @@
 using DoughRun.Core;
-using DoughRun.Engine;
 
 namespace DoughRun.Game.Tests.Core.Save;
 
@@ -76,7 +75,7 @@ public sealed class PlayerPrefsPizzaTests : IDisposable
         Assert.Equal(2, Platform.GetInt("Count"));
         Assert.Equal("German", PlayerPrefsPizza.GetString("Language"));
         Assert.Equal(0, PlayerPrefsPizza.GetDouble("Cash"));
-        Assert.Single(game.Platform.Logs.Lines, l => l is (LogLevel.Error, "Save file missing"));
+        Assert.Equal(["Save file missing"], game.TakeErrors());
 
         PlayerPrefsPizza.saveFile = save;
         Assert.Equal("German", PlayerPrefsPizza.GetString("Language"));

@@ -15,7 +15,7 @@ public sealed class SaveFileTests
         Assert.Equal("StreetsPizzaSlices", save.PremiumBoostsLevels.Keys.Last());
         Assert.All(save.PremiumBoostsLevels.Values, level => Assert.Equal(0, level));
         Assert.Collection(save.NeighbourhoodEventsData,
-            e => Assert.True(e is ValentinesEventData { name: "Valentines", duration: 864000, type: NeighbourhoodEventType.OnTime }),
+            e => Assert.True(e is ValentinesEventData { name: "Valentines", duration: 864000, type: 0 }),
             e => Assert.True(e is EasterEventData { name: "Easter", duration: 60 }));
         Assert.Equal(new int[48], save.LNDayMoments);
         Assert.Null(save.QuestsData.activeQuests);

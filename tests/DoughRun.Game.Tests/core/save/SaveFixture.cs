@@ -1,32 +1,30 @@
 using DoughRun.Core;
-using DoughRun.Engine;
 
 namespace DoughRun.Game.Tests.Core.Save;
 
-/// <summary>A bare run on a fake clock and a data directory of its own, for the save's tests.</summary>
+/// <summary>The shared game fixture, with what the save's tests read of it.</summary>
 public sealed class SaveFixture : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("save-test-").FullName;
+    private readonly GameFixture game = new();
 
-    public SaveFixture()
-    {
-        Platform = new HeadlessPlatform(Path.Combine(folder, "data"), folder);
-        Run = Run.StartOnThread(Platform);
-    }
-
-    public HeadlessPlatform Platform { get; }
-    public Run Run { get; }
+    public HeadlessPlatform Platform => game.Platform;
+    public Run Run => game.Run;
     public DataDirectory Files => Platform.Directory;
-    public string Folder => folder;
+
+    /// <summary>A folder for directories of the tests' own.</summary>
+    public string Folder => Path.Combine(Files.Root, "more");
 
     public IEnumerable<string> Warnings => Platform.Logs.Lines.Where(l => l.Level >= LogLevel.Warning).Select(l => l.Message);
 
-    public string[] FileNames() => [.. Directory.GetFiles(Files.Root).Select(Path.GetFileName).Order()!];
+    public string[] FileNames() =>
+        [.. Directory.GetFiles(Files.Root).Select(f => Path.GetFileName(f)).Where(f => f != "preferences.json").Order()];
+
+    /// <summary>The error lines written since the last call, which the test thereby expects.</summary>
+    public IReadOnlyList<string> TakeErrors() => game.TakeErrors();
 
     public void Dispose()
     {
-        Run.Dispose();
-        Platform.Dispose();
-        Directory.Delete(folder, recursive: true);
+        PlayerPrefsPizza.saveFile = null;
+        game.Dispose();
     }
 }

@@ -30,8 +30,10 @@ public sealed class SaveJsonDamageTests : IDisposable
     public void A_value_of_the_wrong_type_keeps_the_default_and_the_rest_reads()
     {
         var save = Read("""
-            {"playTimeSeconds":"lots","intDictionary":{"a":"x","b":2,"c":1.5,"d":1e99},"cityBlockDatas":{"Easter":5,"Sheyenne Oaks":{"VanPrice":true,"NrOfPizza":3}},
-             "tutorialData":[1,2],"LNdayMoments":[1,"x",3],"hotOfferData":{"tier":"Legendary","started":true},"floatDictionary":{"f":1e300}}
+            {"playTimeSeconds":"lots","intDictionary":{"a":"x","b":2,"c":1.5,"d":1e99},
+             "cityBlockDatas":{"Easter":5,"Sheyenne Oaks":{"VanPrice":true,"NrOfPizza":3}},
+             "tutorialData":[1,2],"LNdayMoments":[1,"x",3],"hotOfferData":{"tier":"Legendary","started":true},
+             "floatDictionary":{"f":1e300}}
             """);
 
         Assert.Equal(0, save.playTimeSeconds);
@@ -115,7 +117,9 @@ public sealed class SaveJsonDamageTests : IDisposable
             _ => new JsonObject { ["$type"] = TypeTags[number & 3] },
         };
 
-        Gen.Select(Gen.Int[0, places - 1], Gen.Int[0, 8], Gen.Int, Gen.String[0, 8], Gen.Double, Gen.Int[0, places - 1], Gen.Int[0, 8])
+        var place = Gen.Int[0, places - 1];
+        var kinds = Gen.Int[0, 8];
+        Gen.Select(place, kinds, Gen.Int, Gen.String[0, 8], Gen.Double, place, kinds)
             .Sample((at, kind, number, text, real, at2, kind2) =>
         {
             using var _ = game.Run.Enter();

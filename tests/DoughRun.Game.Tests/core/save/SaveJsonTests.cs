@@ -99,7 +99,8 @@ public sealed class SaveJsonTests : IDisposable
               },
               "questsData": { "activeQuests": [ { "$type": "StreetTestQuest, Assembly-CSharp", "Id": "unlockStreet",
                 "PrizeType": "premium", "PrizesNo": 5, "streetName": "Oak", "IsCompleted": true } ], "nextQuestIndex": 2 },
-              "chestsData": { "chestsToOpen": [ [ { "$type": "DriverRewardsValues", "driverName": "Random", "driversShards": 0 } ] ] },
+              "chestsData": { "chestsToOpen": [ [
+                { "$type": "DriverRewardsValues", "driverName": "Random", "driversShards": 0 } ] ] },
               "neighbourhoodEventsData": { "$values": [ { "$type": "ValentinesEventData", "name": "Valentines", "started": true,
                 "type": "OnTime", "fromDate": "0001-01-01T00:00:00", "duration": 864000 } ] },
               "premiumBoostsLevels": { "VanSpeed": 2 },
@@ -122,7 +123,8 @@ public sealed class SaveJsonTests : IDisposable
         // An older save without the Easter event keeps the default entry behind the one it has.
         Assert.True(save.NeighbourhoodEventsData[0] is ValentinesEventData { started: true });
         Assert.True(save.NeighbourhoodEventsData[1] is EasterEventData { duration: 60 });
-        Assert.Equal((2, 0, 13), (save.PremiumBoostsLevels["VanSpeed"], save.PremiumBoostsLevels["MaxOrders"], save.PremiumBoostsLevels.Count));
+        var boosts = save.PremiumBoostsLevels;
+        Assert.Equal((2, 0, 13), (boosts["VanSpeed"], boosts["MaxOrders"], boosts.Count));
         Assert.Equal(7200, save.playTimeSeconds);
         Assert.Empty(game.Warnings);
     }

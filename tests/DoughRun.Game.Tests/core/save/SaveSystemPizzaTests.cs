@@ -1,6 +1,5 @@
 using CsCheck;
 using DoughRun.Core;
-using DoughRun.Engine;
 
 namespace DoughRun.Game.Tests.Core.Save;
 
@@ -74,6 +73,7 @@ public sealed class SaveSystemPizzaTests : IDisposable
         Assert.Equal([Name, $"{Name}.unreadable-20260302-090000"], game.FileNames());
         Assert.Equal("not a save at all", File.ReadAllText(path + ".unreadable-20260302-090000"));
         Assert.NotNull(Open());
+        Assert.StartsWith("Can't decompress string - ", Assert.Single(game.TakeErrors()));
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public sealed class SaveSystemPizzaTests : IDisposable
 
         Assert.Equal(good, File.ReadAllText(Path.Combine(game.Files.Root, Name)));
         Assert.Equal([Name], game.FileNames());
-        Assert.Contains(game.Platform.Logs.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("could not be saved"));
+        Assert.Contains("could not be saved", Assert.Single(game.TakeErrors()));
 
         game.Files.FailWrite = null;
         system.SaveGame();
@@ -159,6 +159,7 @@ public sealed class SaveSystemPizzaTests : IDisposable
             Assert.Single(kept);
             Assert.Equal(bytes, File.ReadAllBytes(kept[0]));
         }, iter: 1000, threads: 1);
+        Assert.All(game.TakeErrors(), e => Assert.StartsWith("Can't decompress string - ", e));
     }
 
     private static byte[] Flip(byte[] bytes, int at, int flip)

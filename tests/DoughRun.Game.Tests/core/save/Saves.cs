@@ -14,7 +14,8 @@ public static class Saves
         save.SetDouble("Cash", 1.5e30);
         save.SetString("Language", "Română");
         save.LNDayMoments[3] = 2;
-        save.QueuedNotifications.Add(new QueuedNotification(0, "comeBack", new DateTime(2026, 3, 2, 18, 30, 0, DateTimeKind.Local)));
+        var due = new DateTime(2026, 3, 2, 18, 30, 0, DateTimeKind.Local);
+        save.QueuedNotifications.Add(new QueuedNotification(0, "comeBack", due));
 
         var block = save.cityBlockDatas["Uthering Heights"];
         block.VanPrice = 250;
@@ -49,7 +50,8 @@ public static class Saves
         save.NeighbourhoodEventsData[1].awardedMedal = AwardedMedal.Silver;
         save.NeighbourhoodEventsData[1].fromDate = new DateTime(2026, 4, 5, 0, 0, 0, DateTimeKind.Utc);
         save.PlayerSheetsData.eventsStarted["Easter"] = "3/2/2026 9:00:00 AM";
-        var rita = new DriversPairData("Rita", "Epic", BoostType.Cash, 2, [new DriverData("Rita_1") { Busy = true }], "hotoffer_winter");
+        var copies = new List<DriverData> { new("Rita_1") { Busy = true } };
+        var rita = new DriversPairData("Rita", "Epic", BoostType.Cash, 2, copies, "hotoffer_winter");
         save.DriversData.Add(rita);
         return save;
     }

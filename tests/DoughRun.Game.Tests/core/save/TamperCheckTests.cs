@@ -24,7 +24,7 @@ public sealed class TamperCheckTests : IDisposable
     [InlineData(600, 600 + 1800, false)]
     [InlineData(600, 600 + 1801, true)]
     [InlineData(7200, 60, true)]
-    public void An_absence_that_the_two_clocks_measure_more_than_half_an_hour_apart_is_reported(double trusted, double device, bool reported)
+    public void An_absence_the_clocks_measure_over_half_an_hour_apart_is_reported(double trusted, double device, bool reported)
     {
         TamperCheck.RecordDeparture();
         game.Platform.FakeClock.SetWallClock(game.Platform.FakeClock.UtcNow.AddSeconds(device));

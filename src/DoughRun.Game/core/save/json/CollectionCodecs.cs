@@ -105,7 +105,8 @@ internal sealed class MapCodec<T>(Codec<T> item) : Codec<Dictionary<string, T>?>
         writer.Json.WriteEndObject();
     }
 
-    internal override bool TryRead(SaveReader reader, JsonElement node, Dictionary<string, T>? current, out Dictionary<string, T>? value)
+    internal override bool TryRead(
+        SaveReader reader, JsonElement node, Dictionary<string, T>? current, out Dictionary<string, T>? value)
     {
         value = current;
         if (node.ValueKind == JsonValueKind.Null) return current is not null;

@@ -18,9 +18,12 @@ internal sealed class RecordCodec<T> : Codec<T?> where T : class, ISaveRecord
         if (node.ValueKind == JsonValueKind.Null) return current is not null;
         if (node.ValueKind != JsonValueKind.Object) return false;
         if (node.TryGetProperty("$ref", out var reference))
-            return reference.ValueKind == JsonValueKind.String && reader.TryResolve(reference.GetString()!, current, this, out value);
+            return reference.ValueKind == JsonValueKind.String
+                && reader.TryResolve(reference.GetString()!, current, this, out value);
 
-        var id = node.TryGetProperty("$id", out var idNode) && idNode.ValueKind == JsonValueKind.String ? idNode.GetString() : null;
+        var id = node.TryGetProperty("$id", out var idNode) && idNode.ValueKind == JsonValueKind.String
+            ? idNode.GetString()
+            : null;
         if (id is not null && reader.TryMade(id, out var made))
         {
             value = made as T ?? current;

@@ -52,7 +52,7 @@ public static class SaveKinds
         var kind = new Kind(typeof(T), make);
         var known = ByName.GetOrAdd(NameOf(typeof(T)), kind);
         if (known.Type != typeof(T))
-            throw new InvalidOperationException($"Two saved classes are named {NameOf(typeof(T))}: {known.Type} and {typeof(T)}.");
+            throw new InvalidOperationException($"Two saved classes share a name: {known.Type} and {typeof(T)}.");
     }
 
     /// <summary>The type tag of a class: its bare name, whatever its namespace or outer class.</summary>

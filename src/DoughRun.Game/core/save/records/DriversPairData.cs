@@ -21,7 +21,8 @@ public sealed class DriversPairData : ISaveRecord
     private bool seen;
     private string? specialTag;
 
-    public DriversPairData(string name, string rarity, BoostType boostType, int level, List<DriverData> driversData, string specialTag)
+    public DriversPairData(
+        string name, string rarity, BoostType boostType, int level, List<DriverData> driversData, string specialTag)
     {
         this.name = name;
         this.rarity = rarity;
