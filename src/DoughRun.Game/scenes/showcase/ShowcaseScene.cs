@@ -25,7 +25,7 @@ public static partial class ShowcaseScene
 
     private static ShowcaseSheet? SheetOf() => Run.Current.Scenes.FindObject("BakerySheet")?.Get<ShowcaseSheet>();
 
-    private static void BuildWorld(Scene scene)
+    public static void BuildWorld(Scene scene)
     {
         var sun = scene.Add("Sun");
         sun.Transform.LocalEuler = new Vector3(58, 120, 0);
