@@ -35,7 +35,9 @@ public static class Voices
         switch (timbre)
         {
             case Timbre.Bell:
-                return t => MathF.Sin(Tau * hz * t + 1.6f * MathF.Exp(-t / 0.12f) * MathF.Sin(Tau * hz * 3.5f * t))
+                // High bells get less modulation, so that their upper side tones stay below half the sample rate.
+                var index = 1.6f * MathF.Min(1, 700 / hz);
+                return t => MathF.Sin(Tau * hz * t + index * MathF.Exp(-t / 0.12f) * MathF.Sin(Tau * hz * 3.5f * t))
                     + 0.3f * MathF.Sin(Tau * hz * 2.01f * t) * MathF.Exp(-t / 0.2f);
             case Timbre.Marimba:
                 return t => MathF.Sin(Tau * hz * t) + 0.35f * MathF.Exp(-t / 0.05f) * MathF.Sin(Tau * hz * 3.9f * t)

@@ -17,7 +17,9 @@ public sealed class SoundContentTests : IDisposable
     public void Every_id_the_game_raises_has_a_clip_file_and_every_file_is_in_the_table()
     {
         var names = new List<string>();
-        var holder = SoundsHolder.Read(File.ReadAllText(Path.Combine(Repository.Data, "SoundsHolder.csv")), name =>
+        var text = new FolderResources(Repository.Data).LoadText(SoundsHolder.SoundsHolderAssetName);
+        Assert.NotNull(text);
+        var holder = SoundsHolder.Read(text, name =>
         {
             names.Add(name);
             return File.Exists(Path.Combine(Folder, name + ".wav")) ? new AudioClip(name, 1) : null;
