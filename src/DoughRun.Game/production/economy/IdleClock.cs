@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace DoughRun.Production;
+
+/// <summary>Unix time as the offline earnings stamp and measure it.</summary>
+internal static class IdleClock
+{
+    /// <summary>The run's clock, which the trusted time source corrects; seconds with fractions since 1970.</summary>
+    public static double UnixNow => (Run.Current.Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+
+    /// <summary>Whole seconds since <paramref name="unixThen"/>, capped when the cap is 1 or more; negative for a future stamp.</summary>
+    public static int PassedSince(double unixThen, int maxTime)
+    {
+        var passed = (int)Math.Clamp(Math.Truncate(UnixNow - unixThen), int.MinValue, int.MaxValue);
+        return maxTime >= 1 ? Math.Min(maxTime, passed) : passed;
+    }
+
+    public static string Text(double unixTime) => unixTime.ToString(CultureInfo.InvariantCulture);
+
+    public static double Parse(string text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
+}
