@@ -30,12 +30,3 @@ public sealed class StreetsVansInfo
     /// <summary>The text the reader takes back.</summary>
     public string ToJson() => JsonSerializer.Serialize(this, new JsonSerializerOptions(fields) { WriteIndented = true });
 }
-
-public struct StreetInfo
-{
-    public string streetName;
-    public double price;
-
-    /// <summary>For each van slot of the street, the number of its level table.</summary>
-    public int[] vansIndexes;
-}
