@@ -38,7 +38,7 @@ public static partial class ShowcaseScene
         sun.Add(new Light { Ambient = 0.64f });
         var camera = scene.Add("Main Camera");
         camera.Transform.LocalEuler = new Vector3(42, 58, 0);
-        camera.Transform.LocalPosition = new Vector3(0, 0, 0) - camera.Transform.Forward * 120 + new Vector3(2, 0, 4);
+        camera.Transform.LocalPosition = new Vector3(-2, 0, -9) - camera.Transform.Forward * 120;
         camera.Add(new Camera { OrthographicSize = 30, Near = 1, Far = 400, Background = Palette.Grass });
         var master = scene.Add("PlaneShadowsMaster");
         master.Add(new PlaneShadowsMaster
@@ -89,8 +89,15 @@ public static partial class ShowcaseScene
         smoke.Add(new ParticleSystem
         {
             Shape = new MeshBuilder().Ball(Vector3.Zero, 1, Color32.White, 1).Build("Puff"),
-            Rate = 2.5f, Lifetime = 2.6f, Speed = 1.6f, Spread = 12, Gravity = new Vector3(0.5f, 0.3f, 0.2f),
-            StartSize = 0.45f, EndSize = 1.5f, StartColor = Color32.Hex("#F4F1EC").WithAlpha(0.95f), EndColor = Color32.Hex("#FFFFFF").WithAlpha(0),
+            Rate = 2.5f,
+            Lifetime = 2.6f,
+            Speed = 1.6f,
+            Spread = 12,
+            Gravity = new Vector3(0.5f, 0.3f, 0.2f),
+            StartSize = 0.45f,
+            EndSize = 1.5f,
+            StartColor = Color32.Hex("#F4F1EC").WithAlpha(0.95f),
+            EndColor = Color32.Hex("#FFFFFF").WithAlpha(0),
         });
     }
 

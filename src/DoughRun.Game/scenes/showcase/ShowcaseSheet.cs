@@ -58,7 +58,7 @@ public sealed class ShowcaseSheet : Component
 
     protected override void OnFrame()
     {
-        Cash.Text = cash.T();
+        Cash.Text = "<sprite name=cash> " + cash.T();
         Level.Text = $"Level {level}/25";
         Price.Text = Cost.T();
         Progress.FillAmount = (level - 10) / 15f;
