@@ -1,3 +1,5 @@
+using DoughRun.Core;
+
 namespace DoughRun.Production;
 
 /// <summary>
@@ -6,12 +8,8 @@ namespace DoughRun.Production;
 /// </summary>
 public sealed partial class PremiumBoostsManager
 {
-    /// <summary>The boosts in the order they are loaded and shown.</summary>
-    public static readonly IReadOnlyList<string> BoostIds =
-    [
-        "VanSpeed", "VanCapacity", "VanPrice", "BakingSpeed", "BakingTapBoost", "BakingPrice", "BakingTapBoostTime",
-        "OrdersSpeed", "MaxOrders", "ManualOrders", "OrdersPrice", "StreetsPrice", "StreetsPizzaSlices",
-    ];
+    /// <summary>The boosts in the order they are loaded and shown, as the save object keeps their levels.</summary>
+    public static IReadOnlyList<string> BoostIds => SaveFile.PremiumBoostIds;
 
     private static readonly PerRun<PremiumBoostsManager> instance = new();
 
