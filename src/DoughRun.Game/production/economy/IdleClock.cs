@@ -2,10 +2,13 @@ using System.Globalization;
 
 namespace DoughRun.Production;
 
-/// <summary>Unix time as the offline earnings stamp and measure it.</summary>
+/// <summary>
+/// Unix time as the offline earnings stamp and measure it. The run's clock stands in for the trusted clock until
+/// the core has one; both give UTC.
+/// </summary>
 internal static class IdleClock
 {
-    /// <summary>The run's clock, which the trusted time source corrects; seconds with fractions since 1970.</summary>
+    /// <summary>Seconds, with fractions, since 1970-01-01 00:00 UTC.</summary>
     public static double UnixNow => (Run.Current.Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
     /// <summary>Whole seconds since <paramref name="unixThen"/>, capped when the cap is 1 or more; negative for a future stamp.</summary>
