@@ -1,6 +1,6 @@
 namespace DoughRun.Interface;
 
-/// <summary>An older neighbourhood camera: drag the world, pinch or turn the wheel to zoom, with no limits to the ground.</summary>
+/// <summary>An older neighbourhood camera: drag the world, pinch or turn the wheel to zoom, with no limits.</summary>
 public sealed class CameraTopDown : Component
 {
     public float scrollSpeed = 4;
@@ -22,7 +22,8 @@ public sealed class CameraTopDown : Component
         // The wheel arrives as a pinch too; it zooms once, by the wheel's own speed.
         if (Input.TouchCount == 2 && Input.Wheel == 0) Pinch(Input.GetTouch(0), Input.GetTouch(1));
         if (!Cam.Orthographic) return;
-        Cam.OrthographicSize = Math.Clamp(Cam.OrthographicSize - Input.Wheel * scrollSpeed, minZoom, Math.Max(minZoom, maxZoom));
+        var size = Cam.OrthographicSize - Input.Wheel * scrollSpeed;
+        Cam.OrthographicSize = Math.Clamp(size, minZoom, Math.Max(minZoom, maxZoom));
     }
 
     private void Pinch(Touch first, Touch second)
