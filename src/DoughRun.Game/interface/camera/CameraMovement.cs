@@ -21,7 +21,7 @@ public sealed partial class CameraMovement : Component
     public required CameraFrustrumProjection frustrumProj { get; init; }
 
     /// <summary>World units on the ground that a touch must travel before it counts as a drag.</summary>
-    public float scrollDistanceThreshold = 1.5f;
+    public float scrollDistanceThreshold = 1.2f;
 
     public bool scrollDistanceThresholdPassed;
     public Vector3 mouseLastPos;
@@ -35,8 +35,9 @@ public sealed partial class CameraMovement : Component
     /// <summary>Share of the size that one notch of the wheel takes off or adds: the same step at every zoom.</summary>
     public float wheelZoomStep = 0.12f;
 
-    // A touch that starts on the screen's interface belongs to it and never pans.
-    private bool touchOnInterface;
+    // A touch that starts on the screen's interface belongs to it, and one that met a frozen camera would resume
+    // from a stale point: neither pans.
+    private bool ignoringTouch;
 
     /// <summary>True from the first pan step of a touch until that touch ends or a new one begins.</summary>
     public static bool CameraMoved
@@ -69,7 +70,11 @@ public sealed partial class CameraMovement : Component
 
     protected override void OnFrame()
     {
-        if (PanelSeam.FreezesCamera) return;
+        if (PanelSeam.FreezesCamera)
+        {
+            Freeze();
+            return;
+        }
         if (Input.TouchCount > 0 && !Follow(Input.GetTouch(0), Input.TouchCount)) return;
         if (Input.TouchCount == 2) Pinch(Input.GetTouch(0), Input.GetTouch(1));
         if (Input.Wheel != 0) frustrumProj.ClampMovementByZoom();
@@ -84,9 +89,9 @@ public sealed partial class CameraMovement : Component
             scrollDistanceThresholdPassed = false;
             mouseLastPos = TouchPosOnGround;
             CameraMoved = false;
-            touchOnInterface = StartsOnScreenInterface();
+            ignoringTouch = StartsOnScreenInterface();
         }
-        if (touchOnInterface) return true;
+        if (ignoringTouch) return true;
         if (touchCount == 1 && !scrollDistanceThresholdPassed)
         {
             if (Vector3.Distance(mouseLastPos, TouchPosOnGround) < scrollDistanceThreshold) return false;
@@ -105,6 +110,17 @@ public sealed partial class CameraMovement : Component
                 break;
         }
         return true;
+    }
+
+    /// <summary>
+    /// The rest of the touch is not the camera's; but a touch that begins or ends still clears the drag flag, which
+    /// would otherwise keep the panel manager from opening anything until a touch began with no panel open.
+    /// </summary>
+    private void Freeze()
+    {
+        if (Input.TouchCount == 0) return;
+        ignoringTouch = true;
+        if (Input.GetTouch(0).Phase is TouchPhase.Began or TouchPhase.Ended or TouchPhase.Canceled) CameraMoved = false;
     }
 
     private bool Pan()

@@ -76,6 +76,23 @@ public sealed class CameraPanTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_that_opens_during_a_drag_ends_its_panning_and_a_release_under_it_ends_the_drag()
+    {
+        rig.Drag(CameraRig.Middle, CameraRig.Middle + Px(120, 0));
+        var held = rig.Position;
+        rig.PanelOpen = true;
+        rig.Pointer(CameraRig.Middle + Px(150, 0));
+        rig.PanelOpen = false;
+        rig.Pointer(CameraRig.Middle + Px(160, 0));
+        Assert.Equal(held, rig.Position);
+        Assert.True(CameraMovement.CameraMoved);
+
+        rig.PanelOpen = true;
+        rig.Release();
+        Assert.False(CameraMovement.CameraMoved);
+    }
+
+    [Fact]
     public void A_cancelled_touch_ends_the_drag_like_a_release()
     {
         rig.Drag(CameraRig.Middle, CameraRig.Middle + Px(120, 0));
