@@ -52,13 +52,16 @@ public sealed partial class GameManager
     {
         IsLoading = true;
         yield return StartRoutine(LoadSave());
-        trustedTimeAvailable = trustedTimeAvailable || TrustedTime.IsAvailable;
+        TrustedTime.Available += OnCheatFreeTimeAvailable;
         while (!trustedTimeAvailable) yield return null;
         PlayerPrefsPizza.SetInt("Neighbourhood_0_Unlocked", 1);
         Localisation.Init();
         ClocksEngine.LoadTimers();
         ClocksEngine.LoadClocks();
         yield return Wait.Seconds(0.15f);
+
+        idleProductionVars = new Production.IdleProductionVars(saveFile.IdleProductionData);
+        premiumBoostsManager = new Production.PremiumBoostsManager(saveFile.PremiumBoostsLevels);
 
         foreach (var scene in scenes)
         {
@@ -73,7 +76,11 @@ public sealed partial class GameManager
         yield return Wait.Seconds(0.5f);
 
         splash.Grow(1);
-        if (PlayerPrefsPizza.GetInt(FirstGameLoadKey, 1) == 1) PlayerPrefsPizza.SetInt(FirstGameLoadKey, 0);
+        if (PlayerPrefsPizza.GetInt(FirstGameLoadKey, 1) == 1)
+        {
+            PlayerPrefsPizza.SetInt(FirstGameLoadKey, 0);
+            if (Production.Wallet.Instance is { } wallet) wallet.Money += startMoney;
+        }
         yield return Wait.Seconds(0.25f);
         yield return Wait.Seconds(2f);
         splash.Hide();

@@ -22,6 +22,7 @@ public sealed partial class GameManager
     public string SaveGame()
     {
         if (!FullyLoaded || awaitingCatchUp || PlayerPrefsPizza.GetInt(TutorialCompleteKey) != 1 || saveSystem is null) return "";
+        Production.Wallet.Instance?.Save();
         StampClocks();
         return saveSystem.SaveGame();
     }
@@ -54,7 +55,13 @@ public sealed partial class GameManager
     public void ApplicationLostFocus()
     {
         trustedTimeAvailable = false;
-        if (PlayerPrefsPizza.GetInt(TutorialCompleteKey) != 1 || IsHardReseted) return;
+        if (PlayerPrefsPizza.GetInt(TutorialCompleteKey) != 1 || IsHardReseted)
+        {
+            // Nothing is saved during the tutorial, but the stamp is taken, so that the return catches the clocks
+            // up by this absence alone and not by the play since an older stamp.
+            TimeUtils.SetLastTime();
+            return;
+        }
         if (ClocksEngine.CheckTimerId(PlayTimeTimer))
         {
             saveFile.playTimeSeconds += ClocksEngine.GetTimerPass(PlayTimeTimer);
@@ -67,7 +74,7 @@ public sealed partial class GameManager
     /// <summary>Returning: once the time can be trusted again, everything catches up with the time away.</summary>
     public IEnumerator ApplicationGainFocus()
     {
-        trustedTimeAvailable = trustedTimeAvailable || TrustedTime.IsAvailable;
+        TrustedTime.Retake();
         while (!trustedTimeAvailable) yield return null;
         TimeUtils.SetPassedTime();
         ClocksEngine.LoadCurrentClocks();

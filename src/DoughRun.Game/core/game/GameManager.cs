@@ -33,6 +33,9 @@ public sealed partial class GameManager : Component
     public SaveFile saveFile = new();
     public SaveSystemPizza<SaveFile>? saveSystem;
     public bool IsHardReseted { get; private set; }
+    public Production.Wallet? originalWallet;
+    public Production.IdleProductionVars? idleProductionVars;
+    public Production.PremiumBoostsManager? premiumBoostsManager;
 
     public static GameManager? Instance
     {
@@ -54,6 +57,8 @@ public sealed partial class GameManager : Component
 
     /// <summary>Called by the trusted-time source whenever a trustworthy current time becomes available.</summary>
     public void OnCheatFreeTimeAvailable() => trustedTimeAvailable = true;
+
+    protected override void OnDestroyed() => TrustedTime.Available -= OnCheatFreeTimeAvailable;
 
     private static void AnnounceSceneLoaded() => holder.Value.SceneLoaded?.Invoke();
 

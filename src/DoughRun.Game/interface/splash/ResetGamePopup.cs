@@ -20,19 +20,11 @@ public static class ResetGamePopupLayout
 {
     public static SceneObject Build()
     {
-        var root = Kit.Element("ResetGamePopup");
-        root.Add(new Image { Color = Theme.Ink.WithAlpha(0.55f) });
         var text = Kit.Text("Text", Localisation.Translate("resetGame_text"), Theme.TextBody, Theme.Ink, HorizontalAlign.Center, -1, 240);
         text.Require<Label>().Wrap = true;
         var ok = Kit.WideButton("Ok", Localisation.Translate("resetGame_ok"), Theme.Bakery);
         var sheet = Kit.Sheet("ResetSheet", Localisation.Translate("resetGame_title"), Localisation.Translate("resetGame_subtitle"), Theme.Bakery, Sprites.Chef, text, ok);
-        sheet.Find("Close")!.SetActive(false);
-        var rect = sheet.Require<RectTransform>();
-        rect.AnchorMin = new Vector2(0, 0.5f);
-        rect.AnchorMax = new Vector2(1, 0.5f);
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.AnchoredPosition = Vector2.Zero;
-        root.With(sheet);
+        var root = Kit.Popup("ResetGamePopup", sheet);
         var popup = root.Add(new ResetGamePopup());
         ok.Require<Button>().Clicked += popup.OnOkButton;
         return root;

@@ -68,6 +68,10 @@ public static partial class ShowcaseScene
         }
         var bakery = Place(town, "Bakery", Models.Pizzeria(), new Vector3(4, 0, -17), 0);
         Smoke(bakery, new Vector3(3.5f, 8.9f, 2.2f));
+        var mascot = Mascot.Build("Mascot");
+        mascot.SetParent(town);
+        mascot.Transform.LocalPosition = new Vector3(-5.5f, 0.4f, -23.5f);
+        mascot.Transform.LocalEuler = new Vector3(0, 200, 0);
         WorldButton(bakery, "BakeryLevel", new Vector3(-1.5f, 11.5f, 0), Theme.Bakery, Sprites.Chef, "Lv 15");
         var trees = new (float X, float Z, float S)[] { (-10, 10, 1), (10, 11, 1.1f), (-23, 22, 0.9f), (22, -22, 1), (-9, -22, 1.2f), (34, 22, 1), (-34, -22, 1), (10, 24, 0.8f), (-46, 6, 1.1f), (46, -6, 1) };
         for (var i = 0; i < trees.Length; i++)
