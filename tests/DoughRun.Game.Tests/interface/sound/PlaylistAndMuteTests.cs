@@ -80,17 +80,19 @@ public sealed class PlaylistAndMuteTests
     }
 
     [Fact]
-    public void Sound_switched_off_ends_the_effects_and_leaves_the_music()
+    public void Sound_switched_off_ends_the_effects_and_leaves_every_music_category()
     {
-        using var sound = new SoundFixture();
+        using var sound = new SoundFixture(table: t => t.AddNewSound(SoundFixture.Make("Hum", "CalmMusic", 0.5f)));
         SoundFixture.Raise(new PlaySoundEvent("Tap", cached: true, loop: true));
         SoundFixture.Raise(new PlaySoundEvent("Song", loop: true));
+        SoundFixture.Raise(new PlaySoundEvent("Hum", loop: true));
         SoundFixture.Raise(new SoundToggle(false));
         SoundFixture.Raise(new PlaySoundEvent("Tap"));
         sound.Game.Frames(1);
         Assert.Empty(sound.Playing("Tap"));
         Assert.Null(sound.Master.GetSoundsByEventId("Tap"));
         Assert.Single(sound.Playing("Song"));
+        Assert.Single(sound.Playing("Hum"));
     }
 
     [Theory]
