@@ -71,6 +71,7 @@ public sealed partial class GameManager
         }
         currentScene = "Neighbourhood_0";
         if (Run.Current.Scenes.Find(scenes[0]) is { } first) Run.Current.Scenes.SetActive(first);
+        soundsMaster?.Init(Velk.SoundsHolder.Load());
         canvasUI?.SetActive(true);
         splash.Grow(1.6f);
         yield return Wait.Seconds(0.5f);
@@ -82,6 +83,8 @@ public sealed partial class GameManager
             if (Production.Wallet.Instance is { } wallet) wallet.Money += startMoney;
         }
         yield return Wait.Seconds(0.25f);
+        EventManager.Raise(new Velk.PlaySoundsCategoryEvent(Velk.SoundCategories.Music));
+        EventManager.Raise(new Velk.PlaySoundsCategoryEvent(Velk.SoundCategories.Background));
         yield return Wait.Seconds(2f);
         splash.Hide();
         yield return null;

@@ -36,6 +36,7 @@ public sealed partial class GameManager : Component
     public Production.Wallet? originalWallet;
     public Production.IdleProductionVars? idleProductionVars;
     public Production.PremiumBoostsManager? premiumBoostsManager;
+    public Velk.SoundsMaster? soundsMaster;
 
     public static GameManager? Instance
     {
