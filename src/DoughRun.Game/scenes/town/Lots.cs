@@ -5,18 +5,19 @@ public readonly record struct TreeSpot(Vector3 At, string Kind, float Size, int 
 
 /// <summary>
 /// A house on its lot, in the lot's own space: the front edge at −z on the road side, a fenced or hedged garden, a
-/// path, and something in the back garden. The lot is 16 deep.
+/// path, and something in the back garden. The lot is 18 deep, so that two rows back to back cover a block and overlap a little.
 /// </summary>
 public static class Lots
 {
-    public const float Depth = 16f;
+    public const float Depth = 18f;
 
     public static void House(MeshBuilder b, MeshBuilder shadow, List<TreeSpot> trees, TownTheme theme, string style,
         Color32 wall, Color32 roof, float width, int seed)
     {
         var half = width / 2;
-        var front = -Depth / 2;
-        b.Ground(-half + 0.1f, front + 0.1f, half - 0.1f, Depth / 2 - 0.1f, 0.035f, seed % 3 == 0 ? theme.Garden : theme.Garden.Lerp(theme.Grass, 0.5f));
+        var front = -Depth / 2 + 1;
+        // Neighbouring lots overlap at their edges; a lot of its own height keeps the overlap from flickering.
+        b.Ground(-half, -Depth / 2, half, Depth / 2, 0.03f + seed % 5 * 0.002f, seed % 3 == 0 ? theme.Garden : theme.Garden.Lerp(theme.Grass, 0.5f));
         var houseZ = -1.4f;
         var (w, d, _) = Houses.Size(style);
         var door = theme.Doors[seed % theme.Doors.Length];
@@ -37,7 +38,7 @@ public static class Lots
 
     private static void Boundary(MeshBuilder b, float half, float front, float doorX, int seed)
     {
-        var back = Depth / 2 - 0.2f;
+        var back = Depth / 2 - 1.2f;
         if (seed % 4 == 3)
         {
             Greenery.HedgeBlock(b, -half + 0.1f, front + 0.2f, -half + 0.8f, back);
@@ -56,7 +57,7 @@ public static class Lots
 
     private static void BackGarden(MeshBuilder b, MeshBuilder shadow, List<TreeSpot> trees, TownTheme theme, float half, float start, int seed)
     {
-        var mid = (start + Depth / 2) / 2;
+        var mid = (start + Depth / 2 - 1) / 2;
         switch (seed % 5)
         {
             case 0:
@@ -80,6 +81,6 @@ public static class Lots
                 break;
         }
         var x = seed % 2 == 0 ? half - 2.2f : -half + 2.2f;
-        trees.Add(new TreeSpot(new Vector3(x, 0, Depth / 2 - 2.2f), seed % 6 == 5 ? "birch" : "round", 0.85f + seed % 3 * 0.12f, seed));
+        trees.Add(new TreeSpot(new Vector3(x, 0, Depth / 2 - 3.2f), seed % 6 == 5 ? "birch" : "round", 0.85f + seed % 3 * 0.12f, seed));
     }
 }

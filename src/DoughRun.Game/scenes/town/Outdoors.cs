@@ -30,7 +30,7 @@ internal static class Outdoors
             Bench(b, at);
         }
         var random = new Random(seed);
-        var count = (int)(a.Width * a.Depth / 140);
+        var count = (int)(a.Width * a.Depth / 70);
         for (var i = 0; i < count; i++)
         {
             var p = new Vector2(a.MinX + 2 + (float)random.NextDouble() * (a.Width - 4), a.MinZ + 2 + (float)random.NextDouble() * (a.Depth - 4));
@@ -63,8 +63,6 @@ internal static class Outdoors
     {
         b.Ground(a.MinX - 2, a.MinZ - 2, a.MaxX + 2, a.MaxZ + 2, 0.03f, Sand);
         b.Ground(a.MinX, a.MinZ, a.MaxX, a.MaxZ, 0.04f, theme.Water);
-        if (a.Width > 30 && a.Depth > 30)
-            b.Ground(a.MinX + 10, a.MinZ + 10, a.MaxX - 10, a.MaxZ - 10, 0.045f, theme.Water.Shade(0.9f));
         var random = new Random((int)(a.MinX * 31 + a.MinZ));
         var glints = (int)(a.Width * a.Depth / 90);
         for (var i = 0; i < glints; i++)

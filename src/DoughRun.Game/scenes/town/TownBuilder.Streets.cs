@@ -41,13 +41,13 @@ public static partial class TownBuilder
     private static void BuildShops(SceneObject area, SceneObject canvas, TownMap map, Material lit, Material shadow)
     {
         var items = map.Items.Concat(map.Streets.SelectMany(s => s.Items)).ToList();
-        var bakery = Shop(area, "Bakery", items.First(i => i.Kind == "bakery"), Shops.Bakery(), lit, shadow);
+        var bakery = Shop(area, "Bakery", items.First(i => i.Kind == "bakery"), Shops.Bakery(TownMesh.Yaw(items.First(i => i.Kind == "bakery").Facing)), lit, shadow);
         TownMotion.Smoke(bakery, Shops.ChimneyTop);
         Point(canvas, "BakeryButtonPoint", bakery, 12);
-        Point(canvas, "OrderDeskButtonPoint", Shop(area, "OrderDesk", items.First(i => i.Kind == "orderdesk"), Shops.OrderDesk(), lit, shadow), 13.5f);
+        Point(canvas, "OrderDeskButtonPoint", Shop(area, "OrderDesk", items.First(i => i.Kind == "orderdesk"), Shops.OrderDesk(TownMesh.Yaw(items.First(i => i.Kind == "orderdesk").Facing)), lit, shadow), 13.5f);
         var hq = new SceneObject("HQ", area);
         new SceneObject("Vans", hq);
-        var depot = Shop(hq, "Depot", items.First(i => i.Kind == "depot"), Shops.Depot(), lit, shadow);
+        var depot = Shop(hq, "Depot", items.First(i => i.Kind == "depot"), Shops.Depot(TownMesh.Yaw(items.First(i => i.Kind == "depot").Facing)), lit, shadow);
         Point(canvas, "DepotButtonPoint", depot, 12);
         Apron(hq, map, lit);
     }

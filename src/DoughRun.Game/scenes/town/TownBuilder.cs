@@ -26,7 +26,7 @@ public static partial class TownBuilder
     {
         var theme = map?.Theme ?? TownTheme.Suburb;
         var lit = new Material("Town", ShaderKind.Lit);
-        var shadow = new Material("Shadow", ShaderKind.PlanarShadow) { Color = Color32.Hex("#1E3A28").WithAlpha(0.22f) };
+        var shadow = new Material("Shadow", ShaderKind.PlanarShadow) { Color = Color32.Hex("#1B2F3A").WithAlpha(0.27f) };
         var sun = scene.Add("Sun");
         sun.Transform.LocalEuler = theme.Sun;
         sun.Add(new Light { Ambient = theme.Ambient });
@@ -78,7 +78,7 @@ public static partial class TownBuilder
         for (var i = 0; i < patches; i++)
         {
             var at = new Vector3(g.MinX + (float)random.NextDouble() * g.Width, 0, g.MinZ + (float)random.NextDouble() * g.Depth);
-            var color = i % 3 == 0 ? map.Theme.Garden : map.Theme.GrassAlt;
+            var color = i % 3 == 0 ? map.Theme.Garden.Lerp(map.Theme.Grass, 0.5f) : map.Theme.GrassAlt;
             var radius = 3 + (float)random.NextDouble() * 6;
             var corners = new Vector3[7];
             for (var k = 0; k < corners.Length; k++)

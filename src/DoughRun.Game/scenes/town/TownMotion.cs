@@ -13,16 +13,16 @@ public static class TownMotion
         return smoke.Add(new ParticleSystem
         {
             Shape = Shape("Puff", b => b.Ball(Vector3.Zero, 0.5f, Color32.White, 1)),
-            Rate = 2.2f,
-            Lifetime = 3.6f,
-            Speed = 1.6f,
+            Rate = 3f,
+            Lifetime = 4f,
+            Speed = 2f,
             Spread = 12,
             Gravity = new Vector3(0.35f, 0.25f, -0.2f),
             Drag = 0.2f,
-            StartSize = 0.9f,
-            EndSize = 3.1f,
-            StartColor = Color32.Hex("#F2F0EE").WithAlpha(0.95f),
-            EndColor = Color32.Hex("#DADCE0").WithAlpha(0),
+            StartSize = 1.2f,
+            EndSize = 4f,
+            StartColor = Color32.Hex("#FFFFFF"),
+            EndColor = Color32.Hex("#E4E6EA").WithAlpha(0.1f),
             MaxParticles = 24,
         });
     }

@@ -27,9 +27,10 @@ public static class TownScene
             Look(new Vector3(-80, 97.1f, -26), 60);
         }, 40);
         Tour.Add("town-van-view", () => VanView(), 40);
-        Tour.Add("town-bakery-close", () => Look(LookingAt(new Vector2(24, -10), 30), 30), 60);
-        Tour.Add("town-far-corner", () => Look(LookingAt(new Vector2(95, -120), 88), 88), 40);
-        Tour.Add("town-west-corner", () => Look(LookingAt(new Vector2(-12, 60), 88), 88), 40);
+        Tour.Add("town-bakery-close", () => Look(LookingAt(new Vector2(24, -10)), 30), 60);
+        // The two corners of the camera's limits that reach furthest out, at the widest zoom.
+        Tour.Add("town-limit-north", () => Look(LookingAt(new Vector2(-12.3f, 82.7f)), 88), 40);
+        Tour.Add("town-limit-south", () => Look(LookingAt(new Vector2(77.3f, -95.3f)), 88), 40);
     }
 
     /// <summary>As the van camera sees a van on the first route of the first street.</summary>
@@ -41,9 +42,8 @@ public static class TownScene
     }
 
     /// <summary>The camera position at its usual height that looks at a ground point.</summary>
-    public static Vector3 LookingAt(Vector2 ground, float size)
+    public static Vector3 LookingAt(Vector2 ground)
     {
-        _ = size;
         var forward = TownMesh.View;
         var height = 97.1f;
         var t = height / -forward.Y;

@@ -22,8 +22,8 @@ public sealed record TownTheme(
     public static readonly TownTheme Suburb = new(
         "suburb",
         Grass: Color32.Hex("#8CD36A"),
-        GrassAlt: Color32.Hex("#7EC75E"),
-        Garden: Color32.Hex("#9BDC74"),
+        GrassAlt: Color32.Hex("#84CC63"),
+        Garden: Color32.Hex("#98DA72"),
         Asphalt: Color32.Hex("#636A7D"),
         Pavement: Color32.Hex("#E9E2D2"),
         Kerb: Color32.Hex("#D2CBBE"),
