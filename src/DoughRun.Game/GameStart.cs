@@ -2,15 +2,22 @@ using DoughRun.Scenes;
 
 namespace DoughRun.Game;
 
-/// <summary>Starts the game on a run: registers its scenes and loads the first.</summary>
+/// <summary>Starts the game on a run: registers its scenes and loads the main one, which loads the rest.</summary>
 public static class GameStart
 {
+    public static void Register(SceneManager scenes)
+    {
+        MainScene.Register(scenes);
+        ShowcaseScene.Register(scenes);
+        if (!scenes.IsRegistered("Neighbourhood_0")) scenes.Register("Neighbourhood_0", ShowcaseScene.BuildWorld);
+    }
+
     public static void Boot(Run run, GameOptions options)
     {
         using var scope = run.Enter();
-        run.Screen.TargetFrameRate = 60;
-        ShowcaseScene.Register(run.Scenes);
-        run.Scenes.LoadAsync(ShowcaseScene.Name);
+        Register(run.Scenes);
+        run.Scenes.LoadAsync(MainScene.Name);
+        MainScene.AddTourStops();
         ShowcaseScene.AddTourStops();
         _ = options;
     }

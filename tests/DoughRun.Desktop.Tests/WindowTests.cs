@@ -25,20 +25,17 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void The_window_plays_and_takes_real_clicks_and_quits_cleanly()
+    public void The_window_asks_for_consent_loads_on_a_real_click_and_quits_cleanly()
     {
         if (!CanRun()) return;
-        var (buy, shop, close) = WhereTheButtonsAre();
+        var accept = WhereItStands("Accept");
         using var game = GameProcess.Start(null, "--data-dir", folder, "--size", $"{Width}x{Height}");
         var window = WaitForWindow(game);
-        Thread.Sleep(2500);
-        Click(window, buy);
-        WaitForLog(l => l.Contains("Pressed") && l.EndsWith("BuySpeed"), "the press of BuySpeed");
-        Click(window, close);
-        WaitForLog(l => l.Contains("Pressed") && l.EndsWith("BakerySheet/Header/Close"), "the press of Close");
-        Thread.Sleep(1500);
-        Click(window, shop);
-        WaitForLog(l => l.Contains("Pressed") && l.EndsWith("ShopButton"), "the press of the shop tile");
+        WaitForLog(l => l.Contains("System language"), "the consent gate");
+        Thread.Sleep(1200);
+        Click(window, accept);
+        WaitForLog(l => l.EndsWith("Consent given."), "the consent");
+        WaitForLog(l => l.EndsWith("The game is fully loaded."), "the end of the load", seconds: 30);
 
         using (var second = GameProcess.Start(null, "--data-dir", folder, "--size", $"{Width}x{Height}"))
         {
@@ -48,22 +45,19 @@ public sealed class WindowTests : IDisposable
 
         game.Terminate();
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(10)));
-        Assert.DoesNotContain("ERR", File.ReadAllText(LogFile()));
+        Assert.DoesNotContain(" ERR ", File.ReadAllText(LogFile()));
+        Assert.Equal(1, System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "preferences.json"))).RootElement.GetProperty("GDPR").GetInt32());
     }
 
-    /// <summary>Where the buttons stand at this size, from the same game played without a window.</summary>
-    private static (Vector2 Buy, Vector2 Shop, Vector2 Close) WhereTheButtonsAre()
+    /// <summary>Where a button stands at this size, from the same game played without a window, in pixels from the top left.</summary>
+    private static Vector2 WhereItStands(string name)
     {
         using var player = Player.Start(width: Width, height: Height);
-        player.Frames(150);
+        player.Until(() => player.Shows(name), 300, name);
+        player.Frames(30);
         using var scope = player.Run.Enter();
-        Vector2 At(string name)
-        {
-            var o = player.Find(name);
-            var bottomUp = UiSystem.Current.CanvasToScreen(o.Require<RectTransform>().CanvasCenter);
-            return new Vector2(bottomUp.X, Height - bottomUp.Y);
-        }
-        return (At("BuySpeed"), At("ShopButton"), At("Close"));
+        var bottomUp = UiSystem.Current.CanvasToScreen(player.Find(name).Require<RectTransform>().CanvasCenter);
+        return new Vector2(bottomUp.X, Height - bottomUp.Y);
     }
 
     private static string WaitForWindow(GameProcess game)
@@ -90,9 +84,9 @@ public sealed class WindowTests : IDisposable
         Tool("xdotool", "mouseup", "1");
     }
 
-    private void WaitForLog(Func<string, bool> line, string what)
+    private void WaitForLog(Func<string, bool> line, string what, int seconds = 10)
     {
-        var until = DateTime.UtcNow.AddSeconds(10);
+        var until = DateTime.UtcNow.AddSeconds(seconds);
         while (DateTime.UtcNow < until)
         {
             if (File.Exists(LogFile()))

@@ -16,8 +16,11 @@ public sealed class Player : IDisposable
     private readonly bool ownsFolder;
     private bool disposed;
 
-    private Player(string folder, bool ownsFolder, GameOptions options, DateTime? start, (int, int) size)
+    private readonly string? scene;
+
+    private Player(string folder, bool ownsFolder, GameOptions options, DateTime? start, (int, int) size, string? scene = null)
     {
+        this.scene = scene;
         Folder = folder;
         this.ownsFolder = ownsFolder;
         this.options = options;
@@ -33,6 +36,10 @@ public sealed class Player : IDisposable
 
     public static Player Start(GameOptions? options = null, DateTime? start = null, int width = 540, int height = 960) =>
         new(Directory.CreateTempSubdirectory("dough-run-").FullName, ownsFolder: true, options ?? new GameOptions(), start, (width, height));
+
+    /// <summary>Plays one scene on its own, without the game's start: for the kit and the scenes' own tests.</summary>
+    public static Player Scene(string name, int width = 540, int height = 960) =>
+        new(Directory.CreateTempSubdirectory("dough-run-").FullName, ownsFolder: true, new GameOptions(), null, (width, height), name);
 
     /// <summary>Steps the game frame by frame, as the window would at 60 frames a second.</summary>
     public Player Frames(int count = 1)
@@ -57,6 +64,18 @@ public sealed class Player : IDisposable
             Frames();
         }
         throw new Xunit.Sdk.XunitException($"Still waiting after {maxFrames} frames{(what is null ? "" : " for " + what)}.");
+    }
+
+    /// <summary>Plays through the start: accepts the consent popup when it shows, and waits until the game is fully loaded.</summary>
+    public Player Loaded()
+    {
+        using (Run.Enter())
+        {
+            Until(() => Shows("Accept") || Core.GameManager.Instance is { IsLoading: true } || Core.GameManager.Instance is { FullyLoaded: true }, 120, "the consent or the load");
+            if (Shows("Accept")) Tap("Accept");
+            Until(() => Core.GameManager.Instance is { FullyLoaded: true }, 1200, "the end of the load");
+        }
+        return this;
     }
 
     /// <summary>The shown object of that name, below <paramref name="under"/> when given.</summary>
@@ -169,7 +188,12 @@ public sealed class Player : IDisposable
         run.Screen.Resize(Size.Width, Size.Height);
         Fonts.Current = Fonts.FromFolder(Path.Combine(AppContext.BaseDirectory, "fonts"));
         UiSystem.Current.Sprites = new SpriteFolder(Path.Combine(Repository.Data, "sprites"));
-        GameStart.Boot(run, options);
+        if (scene is null) GameStart.Boot(run, options);
+        else
+        {
+            GameStart.Register(run.Scenes);
+            run.Scenes.LoadAsync(scene);
+        }
         Frames();
     }
 

@@ -104,7 +104,9 @@ public sealed class Animator : Component
 
     private static bool Passed(AnimationClip clip, float before, float after, float at)
     {
-        if (!clip.Loop || clip.Length <= 0) return before < at && after >= at || before == 0 && at == 0 && after > 0;
+        // An event at the very start is passed by the first frame of a state, looping or not.
+        if (before == 0 && at == 0 && after > 0) return true;
+        if (!clip.Loop || clip.Length <= 0) return before < at && after >= at;
         var cycles = MathF.Floor(after / clip.Length) - MathF.Floor(before / clip.Length);
         var a = before % clip.Length;
         var b = after % clip.Length;

@@ -21,7 +21,20 @@ public sealed class Input
     public bool DeveloperKeys { get; set; }
 
     /// <summary>True while a text field has the keyboard: no key then reaches the game.</summary>
-    public bool TextFieldFocused { get; set; }
+    public bool TextFieldFocused
+    {
+        get => textFieldFocused;
+        set
+        {
+            textFieldFocused = value;
+            keysTaken |= value;
+        }
+    }
+
+    private bool textFieldFocused;
+
+    // The keys of a frame in which a field had the keyboard are the field's, even after Enter or Esc let it go.
+    private bool keysTaken;
 
     /// <summary>True once the interface has taken this frame's wheel for a list.</summary>
     public bool WheelTaken { get; set; }
@@ -51,11 +64,11 @@ public sealed class Input
 
     public static bool PrimaryPressed => Current.touches.Exists(t => t.FingerId == 0 && t.Phase == TouchPhase.Began);
 
-    public static bool KeyDown(Key key) => !Current.TextFieldFocused && Current.pressed.Contains(key);
+    public static bool KeyDown(Key key) => !Current.keysTaken && Current.pressed.Contains(key);
 
-    public static bool KeyHeld(Key key) => !Current.TextFieldFocused && Current.held.Contains(key);
+    public static bool KeyHeld(Key key) => !Current.keysTaken && Current.held.Contains(key);
 
-    public static bool KeyUp(Key key) => !Current.TextFieldFocused && Current.released.Contains(key);
+    public static bool KeyUp(Key key) => !Current.keysTaken && Current.released.Contains(key);
 
     /// <summary>A key pressed this frame, even while a text field has the keyboard: for the field itself.</summary>
     internal bool RawKeyDown(Key key) => pressed.Contains(key);
@@ -82,6 +95,7 @@ public sealed class Input
         WheelDelta = frame.Wheel;
         WheelTaken = false;
         TypedText = frame.Typed;
+        keysTaken = textFieldFocused;
         pressed.Clear();
         pressed.UnionWith(frame.Pressed);
         released.Clear();

@@ -33,6 +33,8 @@ public sealed class FolderResources(string root) : IResources
     private string? Inside(string relative)
     {
         var full = Path.GetFullPath(Path.Combine(Root, relative));
-        return full.StartsWith(Root, StringComparison.Ordinal) ? full : null;
+        // A folder beside it whose name starts the same ("data-old") is outside too.
+        var root = Path.TrimEndingDirectorySeparator(Root);
+        return full == root || full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
     }
 }

@@ -51,7 +51,8 @@ public sealed class SkinnedMeshRenderer : Renderer
     {
         var source = SharedMesh;
         if (source is not { IsSkinned: true } || Bones.Length == 0) return source;
-        if (skinned is not null && !BonesMoved()) return skinned;
+        var moved = BonesMoved();
+        if (skinned is not null && !moved) return skinned;
         skinned ??= source.Copy(source.Name + " (skinned)");
         var poses = new Matrix4x4[Bones.Length];
         for (var b = 0; b < Bones.Length; b++) poses[b] = source.BindPoses![b] * Bones[b].World;

@@ -70,6 +70,9 @@ public sealed class RectTransform : Component
         Transform.LocalPosition = new Vector3(pivotPosition, Transform.LocalPosition.Z);
     }
 
+    /// <summary>Sets the size about the pivot and leaves the object where it stands: for a world canvas.</summary>
+    internal void SizeInPlace(Vector2 size) => Rect = new RectF(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
+
     public Vector2 CanvasPoint(Vector2 local) => Vector2.Transform(local, ToCanvas);
 
     /// <summary>The centre of the element on its canvas.</summary>

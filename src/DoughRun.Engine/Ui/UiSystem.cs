@@ -103,7 +103,7 @@ public sealed class UiSystem
         canvas.Root.Pivot = new Vector2(0.5f, 0.5f);
         canvas.Root.SizeDelta = canvas.WorldSize;
         canvas.Root.AnchorMin = canvas.Root.AnchorMax = Vector2.Zero;
-        canvas.Root.Place(new RectF(0, 0, 0, 0));
+        canvas.Root.SizeInPlace(canvas.WorldSize);
         if (camera is null) { canvas.OnScreen = false; return; }
         var screen = camera.WorldToScreenPoint(canvas.Transform.Position);
         var at = ScreenToCanvas(new Vector2(screen.X, screen.Y));

@@ -1,11 +1,11 @@
-using DoughRun.Testing;
 using DoughRun.Scenes;
+using DoughRun.Testing;
 
 namespace DoughRun.Game.Tests.Scenes;
 
 public sealed class ShowcaseTests : IDisposable
 {
-    private readonly Player game = Player.Start();
+    private readonly Player game = Player.Scene(ShowcaseScene.Name);
 
     public void Dispose() => game.Dispose();
 

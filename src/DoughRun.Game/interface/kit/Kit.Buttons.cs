@@ -19,6 +19,35 @@ public static partial class Kit
         return o;
     }
 
+    /// <summary>A green button across the sheet with a word on it, such as "Accept".</summary>
+    public static SceneObject WideButton(string name, string text, Color32? face = null)
+    {
+        var color = face ?? Theme.Buy;
+        var o = Element(name, -1, Theme.ButtonHeight + 8);
+        var image = o.Add(new Image { Color = color, EdgeColor = face is null ? Theme.BuyEdge : Theme.Dark(color), EdgeHeight = Theme.Edge, CornerRadius = 34 });
+        var button = o.Add(new Button());
+        o.Add(new ButtonLook { Button = button, Image = image, Face = color, Edge = image.EdgeColor });
+        var label = new SceneObject("Text", o);
+        label.Add(new RectTransform()).Stretch(24, Theme.Edge, 24, 0);
+        label.Add(new Label { Text = text, Size = Theme.TextLarge, MinSize = Theme.TextBody, Color = Theme.White, Weight = FontWeight.ExtraBold, OutlineWidth = 3, OutlineColor = Theme.Ink, Wrap = false });
+        return o;
+    }
+
+    /// <summary>A quiet cream button that opens a page.</summary>
+    public static SceneObject LinkButton(string name, string text)
+    {
+        var o = Element(name, -1, 96);
+        var face = Theme.Inset;
+        var edge = Color32.Hex("#E2C99A");
+        var image = o.Add(new Image { Color = face, EdgeColor = edge, EdgeHeight = 8, CornerRadius = 28 });
+        var button = o.Add(new Button());
+        o.Add(new ButtonLook { Button = button, Image = image, Face = face, Edge = edge });
+        var label = new SceneObject("Text", o);
+        label.Add(new RectTransform()).Stretch(20, 8, 20, 0);
+        label.Add(new Label { Text = text, Size = Theme.TextBody, MinSize = Theme.TextSmall, Color = Theme.Orders, Weight = FontWeight.ExtraBold, Wrap = false });
+        return o;
+    }
+
     /// <summary>A round-cornered tile with an icon over a caption, as on the bottom bar.</summary>
     public static SceneObject Tile(string name, string caption, string icon, float size = 200)
     {

@@ -40,4 +40,19 @@ public static partial class Kit
         sheet.With(content);
         return sheet;
     }
+
+    /// <summary>A popup: a sheet in the middle of a dimmed screen, which takes every press around it.</summary>
+    public static SceneObject Popup(string name, SceneObject sheet, bool closable = false)
+    {
+        var root = Element(name);
+        root.Add(new Image { Color = Theme.Ink.WithAlpha(0.55f) });
+        root.Add(new CanvasGroup());
+        sheet.Find("Close")!.SetActive(closable);
+        var rect = sheet.Require<RectTransform>();
+        rect.AnchorMin = new Vector2(0, 0.5f);
+        rect.AnchorMax = new Vector2(1, 0.5f);
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.AnchoredPosition = Vector2.Zero;
+        return root.With(sheet);
+    }
 }

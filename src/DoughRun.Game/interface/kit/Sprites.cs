@@ -16,4 +16,5 @@ public static class Sprites
     public const string Driver = "driver";
     public const string Quests = "quests";
     public const string Shop = "shop";
+    public const string Chevron = "chevron";
 }

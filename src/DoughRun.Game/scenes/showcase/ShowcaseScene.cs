@@ -18,21 +18,27 @@ public static partial class ShowcaseScene
 
     public static void AddTourStops()
     {
+        Tour.Add("showcase-loading", () =>
+        {
+            foreach (var scene in Run.Current.Scenes.Loaded.ToArray()) Run.Current.Scenes.UnloadAsync(scene.Name);
+            Run.Current.Scenes.LoadAsync(Name);
+        }, 20);
+        Tour.Add("showcase-sheet", () => { }, 60);
         Tour.Add("showcase-town", () => SheetOf()?.Hide(), 50);
-        Tour.Add("showcase-sheet", () => SheetOf()?.Show(), 60);
+        Tour.Add("showcase-sheet-again", () => SheetOf()?.Show(), 50);
         Tour.Add("showcase-sheet-scrolled", () => Run.Current.Scenes.FindObject("Upgrades")?.Get<ScrollView>()?.ScrollTo(400), 50);
     }
 
     private static ShowcaseSheet? SheetOf() => Run.Current.Scenes.FindObject("BakerySheet")?.Get<ShowcaseSheet>();
 
-    private static void BuildWorld(Scene scene)
+    public static void BuildWorld(Scene scene)
     {
         var sun = scene.Add("Sun");
         sun.Transform.LocalEuler = new Vector3(58, 120, 0);
         sun.Add(new Light { Ambient = 0.64f });
         var camera = scene.Add("Main Camera");
         camera.Transform.LocalEuler = new Vector3(42, 58, 0);
-        camera.Transform.LocalPosition = new Vector3(0, 0, 0) - camera.Transform.Forward * 120 + new Vector3(2, 0, 4);
+        camera.Transform.LocalPosition = new Vector3(-2, 0, -9) - camera.Transform.Forward * 120;
         camera.Add(new Camera { OrthographicSize = 30, Near = 1, Far = 400, Background = Palette.Grass });
         var master = scene.Add("PlaneShadowsMaster");
         master.Add(new PlaneShadowsMaster
@@ -60,7 +66,13 @@ public static partial class ShowcaseScene
                 Palette.Doors[i % Palette.Doors.Length]);
             Place(town, $"House{i}", mesh, new Vector3(x, 0, z), yaw);
         }
-        Place(town, "Bakery", Models.Pizzeria(), new Vector3(4, 0, -17), 0);
+        var bakery = Place(town, "Bakery", Models.Pizzeria(), new Vector3(4, 0, -17), 0);
+        Smoke(bakery, new Vector3(3.5f, 8.9f, 2.2f));
+        var mascot = Mascot.Build("Mascot");
+        mascot.SetParent(town);
+        mascot.Transform.LocalPosition = new Vector3(-5.5f, 0.4f, -23.5f);
+        mascot.Transform.LocalEuler = new Vector3(0, 200, 0);
+        WorldButton(bakery, "BakeryLevel", new Vector3(-1.5f, 11.5f, 0), Theme.Bakery, Sprites.Chef, "Lv 15");
         var trees = new (float X, float Z, float S)[] { (-10, 10, 1), (10, 11, 1.1f), (-23, 22, 0.9f), (22, -22, 1), (-9, -22, 1.2f), (34, 22, 1), (-34, -22, 1), (10, 24, 0.8f), (-46, 6, 1.1f), (46, -6, 1) };
         for (var i = 0; i < trees.Length; i++)
             Place(town, $"Tree{i}", i % 3 == 2 ? Models.Pine(trees[i].S) : Models.Tree(trees[i].S), new Vector3(trees[i].X, 0, trees[i].Z), i * 40);
@@ -72,6 +84,44 @@ public static partial class ShowcaseScene
     }
 
     private static readonly Material Lit = new("Town", ShaderKind.Lit);
+
+    /// <summary>Soft puffs that rise from a chimney and fade.</summary>
+    private static void Smoke(SceneObject parent, Vector3 at)
+    {
+        var smoke = new SceneObject("Smoke", parent);
+        smoke.Transform.LocalPosition = at;
+        smoke.Add(new ParticleSystem
+        {
+            Shape = new MeshBuilder().Ball(Vector3.Zero, 1, Color32.White, 1).Build("Puff"),
+            Rate = 2.5f,
+            Lifetime = 2.6f,
+            Speed = 1.6f,
+            Spread = 12,
+            Gravity = new Vector3(0.5f, 0.3f, 0.2f),
+            StartSize = 0.45f,
+            EndSize = 1.5f,
+            StartColor = Color32.Hex("#F4F1EC").WithAlpha(0.95f),
+            EndColor = Color32.Hex("#FFFFFF").WithAlpha(0),
+        });
+    }
+
+    /// <summary>A round button standing over a building, facing the camera: a picture and a line of text.</summary>
+    private static void WorldButton(SceneObject parent, string name, Vector3 at, Color32 color, string icon, string text)
+    {
+        var o = new SceneObject(name, parent);
+        o.Transform.LocalPosition = at;
+        o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = new Vector2(190, 190), ReferenceCameraSize = 30 });
+        var face = Kit.Element("Face");
+        var image = face.Add(new Image { Color = color, CornerRadius = 44, EdgeHeight = 12, EdgeColor = Theme.Dark(color), ShadowOffset = 8 });
+        var button = face.Add(new Button());
+        face.Add(new ButtonLook { Button = button, Image = image, Face = color, Edge = Theme.Dark(color) });
+        var picture = Kit.Icon("Icon", icon, 100);
+        picture.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, -18), new Vector2(100, 100));
+        var label = Kit.Text("Level", text, Theme.TextBody, Theme.White, HorizontalAlign.Center, 180, 56, FontWeight.ExtraBold, outline: 3);
+        label.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 22), new Vector2(180, 56));
+        face.With(picture, label);
+        face.SetParent(o);
+    }
 
     private static SceneObject Place(SceneObject parent, string name, Mesh mesh, Vector3 at, float yaw)
     {

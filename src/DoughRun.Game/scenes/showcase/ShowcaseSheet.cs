@@ -1,3 +1,4 @@
+using DoughRun.Core;
 using DoughRun.Interface;
 
 namespace DoughRun.Scenes;
@@ -5,8 +6,6 @@ namespace DoughRun.Scenes;
 /// <summary>The trial's bakery sheet: it rises in, buys a level per press while the cash lasts, and scrolls its upgrades.</summary>
 public sealed class ShowcaseSheet : Component
 {
-    private const float Shown = 28;
-    private float target = Shown;
     private double cash = 1240;
     private int level = 15;
 
@@ -16,19 +15,28 @@ public sealed class ShowcaseSheet : Component
     public required Image Progress { get; init; }
     public required Button Buy { get; init; }
     public required Button Close { get; init; }
+    public required UIPositionTween Slide { get; init; }
 
     public double Money => cash;
     public int BakeryLevel => level;
 
     private double Cost => Math.Round(186 * Math.Pow(1.12, level - 15));
 
+    public bool IsOpen { get; private set; } = true;
+
     public void Show()
     {
-        Owner.SetActive(true);
-        target = Shown;
+        if (IsOpen) return;
+        IsOpen = true;
+        Slide.PlayReverse();
     }
 
-    public void Hide() => target = -Owner.Require<RectTransform>().Size.Y - 40;
+    public void Hide()
+    {
+        if (!IsOpen) return;
+        IsOpen = false;
+        Slide.PlayForward();
+    }
 
     protected override void OnCreated()
     {
@@ -39,19 +47,20 @@ public sealed class ShowcaseSheet : Component
             level++;
         };
         Close.Clicked += Hide;
-        var rect = Owner.Require<RectTransform>();
-        rect.AnchoredPosition = new Vector2(0, -1400);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        // Rises in from below the screen: the slide's reverse pass, from its end below to its start in place.
+        Slide.To = new Vector2(0, -Owner.Require<RectTransform>().Size.Y - 60);
+        Slide.PlayReverse();
     }
 
     protected override void OnFrame()
     {
-        var rect = Owner.Require<RectTransform>();
-        var y = rect.AnchoredPosition.Y;
-        y += (target - y) * MathF.Min(1, Time.Delta * 9);
-        rect.AnchoredPosition = new Vector2(0, MathF.Abs(target - y) < 0.5f ? target : y);
-        Cash.Text = cash.ToString("0");
+        Cash.Text = "<sprite name=cash> " + cash.T();
         Level.Text = $"Level {level}/25";
-        Price.Text = Cost.ToString("0");
+        Price.Text = Cost.T();
         Progress.FillAmount = (level - 10) / 15f;
         Buy.Interactable = cash >= Cost;
         if (cash < 9999) cash += Time.Delta * 8.4;
@@ -70,12 +79,12 @@ public sealed class ShowcaseSheet : Component
             Upgrade("TapBoost", Sprites.Bolt, "Tap boost", "2x", "+0.2x", "450"),
             Upgrade("BoostTime", Sprites.Clock, "Boost time", "3s", "+0.5s", "2.1K"),
             Upgrade("Delivery", Sprites.Van, "Van speed", "12", "+1.5", "3.4K"),
-            Upgrade("Phones", Sprites.Phone, "Phone lines", "4", "+1", "5K"));
+            Upgrade("Phones", Sprites.Phone, "Phone lines", "4", "+1", "5K"),
+            Settings());
         var sheet = Kit.Sheet("BakerySheet", "Bakery", "Uthering Heights", Theme.Bakery, Sprites.Chef,
-            Kit.Row("Summary", 116, Kit.Inset("Waiting", "Waiting orders <sprite name=pizza> 12").Flexible(), Kit.Inset("Rate", "42 pizzas/min").Flexible()),
+            Kit.Row("Summary", 116, Kit.Inset("Waiting", "<sprite name=cash> 1.24K").Flexible(), Kit.Inset("Rate", "<sprite name=pizza> 42 pizzas/min").Flexible()),
             upgrades);
-        var cash = Run.Current.Scenes.FindObject("Cash");
-        _ = cash;
+        var slide = sheet.Add(new UIPositionTween { From = new Vector2(0, 28), To = new Vector2(0, -1400), Duration = 0.35f, AnimationCurve = Curve.EaseInOut() });
         sheet.Add(new ShowcaseSheet
         {
             Cash = FindLabel(sheet, "Waiting"),
@@ -84,8 +93,22 @@ public sealed class ShowcaseSheet : Component
             Progress = bar.Find("Fill")!.Require<Image>(),
             Buy = buy.Require<Button>(),
             Close = sheet.Find("Close")!.Require<Button>(),
+            Slide = slide,
         });
         return sheet;
+    }
+
+    /// <summary>A card of the other widgets: a slider, a text field and a drop-down.</summary>
+    private static SceneObject Settings()
+    {
+        var name = Kit.TextField("Name", "Your pizzeria's name");
+        var volume = Kit.Slider("Volume", 0.7f);
+        var language = Kit.Dropdown("Language", ["English", "Deutsch"]);
+        return Kit.Card("Settings",
+            Kit.Text("Caption", "Your pizzeria", Theme.TextSmall + 2, Theme.CardCaption, height: 44),
+            name,
+            Kit.Row("VolumeRow", 80, Kit.Icon("Icon", Sprites.Clock, 64), volume.Flexible()),
+            language);
     }
 
     private static Label FindLabel(SceneObject under, string name) => under.Find(name)!.Find("Text")!.Require<Label>();

@@ -1,0 +1,32 @@
+using DoughRun.Core;
+namespace DoughRun.Interface;
+
+/// <summary>Offered when a save holds a tutorial left unfinished: its button wipes the game and quits, so it begins afresh.</summary>
+public sealed class ResetGamePopup : Component
+{
+    public void OnOkButton()
+    {
+        var manager = Core.GameManager.Instance;
+        manager?.MarkHardReset();
+        Run.Current.Platform.Files.Delete(Core.GameManager.SaveFileName);
+        Run.Current.Platform.Preferences.DeleteAll();
+        Run.Current.Platform.Preferences.Save();
+        Run.Current.Platform.Files.Flush(TimeSpan.FromSeconds(3));
+        Run.Current.Platform.Device.Quit();
+    }
+}
+
+public static class ResetGamePopupLayout
+{
+    public static SceneObject Build()
+    {
+        var text = Kit.Text("Text", Localisation.Translate("resetGame_text"), Theme.TextBody, Theme.Ink, HorizontalAlign.Center, -1, 240);
+        text.Require<Label>().Wrap = true;
+        var ok = Kit.WideButton("Ok", Localisation.Translate("resetGame_ok"), Theme.Bakery);
+        var sheet = Kit.Sheet("ResetSheet", Localisation.Translate("resetGame_title"), Localisation.Translate("resetGame_subtitle"), Theme.Bakery, Sprites.Chef, text, ok);
+        var root = Kit.Popup("ResetGamePopup", sheet);
+        var popup = root.Add(new ResetGamePopup());
+        ok.Require<Button>().Clicked += popup.OnOkButton;
+        return root;
+    }
+}

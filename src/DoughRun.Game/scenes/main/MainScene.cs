@@ -1,0 +1,53 @@
+using DoughRun.Core;
+using DoughRun.Game;
+using DoughRun.Interface;
+using DoughRun.Services;
+
+namespace DoughRun.Scenes;
+
+/// <summary>The scene that stays for the whole run: the game manager, the interface, the splash and the popups.</summary>
+public static class MainScene
+{
+    public const string Name = "Main";
+
+    public static void Register(SceneManager scenes) => scenes.Register(Name, Build);
+
+    private static void Build(Scene scene)
+    {
+        var ui = new SceneObject("CanvasUI");
+        ui.Add(new Canvas { SortOrder = 0 });
+        ui.SetActive(false);
+        scene.Add(ui);
+        Hud.Build(ui);
+
+        var overlay = scene.Add("Overlay");
+        overlay.Add(new Canvas { SortOrder = 100 });
+        var splash = PizzaSplashLayout.Build();
+        GameManager? manager = null;
+        var gdpr = GdprPopupLayout.Build(() => manager!.StartLoading());
+        gdpr.SetActive(false);
+        var reset = ResetGamePopupLayout.Build();
+        reset.SetActive(false);
+        overlay.With(splash, gdpr, reset);
+
+        var root = scene.Add("GameManager");
+        manager = root.Add(new GameManager
+        {
+            gdpr = gdpr,
+            splash = splash.Require<PizzaSplash>(),
+            canvasUI = ui,
+            resetGamePopup = reset,
+            resetGamePopupFade = reset,
+            originalWallet = ui.Require<Production.Wallet>(),
+        });
+        root.Add(new AppManager { gameManager = manager });
+        root.Add(new ClocksEngine());
+    }
+
+    public static void AddTourStops()
+    {
+        Tour.Add("consent", () => { }, 40);
+        Tour.Add("splash", () => Run.Current.Scenes.FindObject("Accept")?.Get<Button>()?.Click(), 70);
+        Tour.Add("loaded", () => { }, 200);
+    }
+}
