@@ -37,6 +37,16 @@ public sealed class TownMapReaderTests
     }
 
     [Fact]
+    public void Each_street_of_the_map_is_one_of_the_street_asset_with_a_parking_place_for_each_van_slot()
+    {
+        var map = TownMapReader.Parse(Shipped, out _)!;
+        using var game = Player.Start();
+        var info = DoughRun.Production.StreetsVansInfo.Read("Uthering Heights");
+        Assert.Equal(info.streets.Select(s => s.streetName), map.Streets.Select(s => s.Name));
+        Assert.Equal(info.streets.Select(s => s.vansIndexes.Length), map.Streets.Select(s => s.Parking.Sum(p => p.Count)));
+    }
+
+    [Fact]
     public void A_least_map_reads_and_a_comment_or_blank_line_changes_nothing()
     {
         var map = TownMapReader.Parse(Least + "\n\n# a note\n   \n", out var errors);
