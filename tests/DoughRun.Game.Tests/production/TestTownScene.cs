@@ -35,7 +35,7 @@ internal sealed class TestTownScene
         };
         Far = new StreetArea
         {
-            Name = "Far Street", Price = 500, MaxVans = 1, VansDataIndexes = [0],
+            Name = "Far Street", Price = 500, MaxVans = 1, VansDataIndexes = [1],
             parkingLots = [new ParkingLot { firstLot = new Vector3(6, 0, -6), maxLots = 1 }],
             routes = [new DeliveryRoute { nodes = [Vector3.Zero, new(0, 0, -30)], maxDistance = 30 }],
         };

@@ -14,6 +14,7 @@ public sealed partial class HQ
         if (Wallet.Instance is { } wallet) wallet.Money -= street.NextVanPrice;
         var before = IncomeNow();
         SpawnVan(street, 0);
+        block.CreateVansSave();
         var unchanged = IncomeNow() == before;
         EventManager.Raise(new PlaySoundEvent("BuyVan"));
         return unchanged;

@@ -54,7 +54,9 @@ public sealed partial class Van
     /// <summary>Places the van in its lane, facing the way it goes, its model hopping as it drives.</summary>
     private void Drive(DeliveryRoute route, float step)
     {
-        Transform.LocalPosition = route.InLane(laneOffset);
+        // At the far end the van crosses to the other lane over a moment rather than at once.
+        laneSide = Math.Clamp(laneSide + Math.Sign(route.forward - laneSide) * Time.Delta * 4, -1, 1);
+        Transform.LocalPosition = route.InLane(laneOffset * laneSide * route.forward);
         var heading = route.Direction;
         if (Owner.Parent is { } parent) heading = Vector3.Transform(heading, parent.Transform.Rotation);
         model3D.Transform.Rotation = Angles.LookRotation(heading);

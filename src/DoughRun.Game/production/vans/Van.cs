@@ -61,6 +61,7 @@ public sealed partial class Van : Component
     private bool loadVisualsHide;
     private bool startCalled;
     private float driven;
+    private float laneSide = 1;
 
     public string Status { get; private set; } = "";
     public string Load { get; private set; } = "";
@@ -115,11 +116,12 @@ public sealed partial class Van : Component
         data.Unlock();
     }
 
-    /// <summary>A level up of the van and its slot.</summary>
+    /// <summary>A level up of the van and its slot, written into the neighbourhood's record at once.</summary>
     public void Upgrade()
     {
         level++;
         vanData?.Upgrade();
+        block?.CreateVansSave();
         UpdateCarryLabel();
     }
 
