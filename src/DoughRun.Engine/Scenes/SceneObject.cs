@@ -185,6 +185,8 @@ public sealed class SceneObject
     internal void AttachToScene(Scene target)
     {
         SetParent(null);
+        // A root that moves from another scene must leave that scene's roots, or its unload would take it along.
+        scene?.RemoveRoot(this);
         scene = target;
         Refresh();
     }

@@ -60,6 +60,9 @@ public sealed partial class GameManager
         ClocksEngine.LoadClocks();
         yield return Wait.Seconds(0.15f);
 
+        idleProductionVars = new Production.IdleProductionVars(saveFile.IdleProductionData);
+        premiumBoostsManager = new Production.PremiumBoostsManager(saveFile.PremiumBoostsLevels);
+
         foreach (var scene in scenes)
         {
             splash.Grow(0.5f / scenes.Length);
@@ -73,7 +76,11 @@ public sealed partial class GameManager
         yield return Wait.Seconds(0.5f);
 
         splash.Grow(1);
-        if (PlayerPrefsPizza.GetInt(FirstGameLoadKey, 1) == 1) PlayerPrefsPizza.SetInt(FirstGameLoadKey, 0);
+        if (PlayerPrefsPizza.GetInt(FirstGameLoadKey, 1) == 1)
+        {
+            PlayerPrefsPizza.SetInt(FirstGameLoadKey, 0);
+            if (Production.Wallet.Instance is { } wallet) wallet.Money += startMoney;
+        }
         yield return Wait.Seconds(0.25f);
         yield return Wait.Seconds(2f);
         splash.Hide();

@@ -22,6 +22,7 @@ public sealed partial class GameManager
     public string SaveGame()
     {
         if (!FullyLoaded || awaitingCatchUp || PlayerPrefsPizza.GetInt(TutorialCompleteKey) != 1 || saveSystem is null) return "";
+        Production.Wallet.Instance?.Save();
         StampClocks();
         return saveSystem.SaveGame();
     }

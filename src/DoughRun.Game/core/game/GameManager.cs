@@ -33,6 +33,9 @@ public sealed partial class GameManager : Component
     public SaveFile saveFile = new();
     public SaveSystemPizza<SaveFile>? saveSystem;
     public bool IsHardReseted { get; private set; }
+    public Production.Wallet? originalWallet;
+    public Production.IdleProductionVars? idleProductionVars;
+    public Production.PremiumBoostsManager? premiumBoostsManager;
 
     public static GameManager? Instance
     {

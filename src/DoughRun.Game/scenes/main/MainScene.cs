@@ -18,6 +18,7 @@ public static class MainScene
         ui.Add(new Canvas { SortOrder = 0 });
         ui.SetActive(false);
         scene.Add(ui);
+        Hud.Build(ui);
 
         var overlay = scene.Add("Overlay");
         overlay.Add(new Canvas { SortOrder = 100 });
@@ -37,6 +38,7 @@ public static class MainScene
             canvasUI = ui,
             resetGamePopup = reset,
             resetGamePopupFade = reset,
+            originalWallet = ui.Require<Production.Wallet>(),
         });
         root.Add(new AppManager { gameManager = manager });
     }

@@ -52,6 +52,16 @@ public sealed class LoadTests : IDisposable
     }
 
     [Fact]
+    public void The_first_run_gives_the_starting_cash_once()
+    {
+        game.Loaded();
+        double Cash() { using var scope = game.Run.Enter(); return Production.Wallet.Instance!.Money; }
+        Assert.Equal(GameManager.Instance!.startMoney, Cash());
+        game.Wait(TimeSpan.FromSeconds(6)).Restart().Loaded();
+        Assert.Equal(GameManager.Instance!.startMoney, Cash());
+    }
+
+    [Fact]
     public void Leaving_saves_at_once()
     {
         game.Loaded();
