@@ -26,12 +26,12 @@ public sealed class ChainMinuteTests
 
         town.Seconds(51);
         var stats = City.GamePlayStats;
-        Assert.True(stats.deliveries >= 2, $"{stats.deliveries} trips");
-        Assert.True(stats.pizzaDelivered > 0);
-        Assert.Equal(stats.pizzaDelivered * 2, town.Wallet.Money, 6);
-        Assert.Equal(1, stats.bakingBoostTapped);
-        Assert.True(stats.ordersManuallyCollected > 0);
-        Assert.Equal(2 * 40f * stats.deliveries, stats.distanceCovered, 3);
+        Assert.True(stats.Deliveries >= 2, $"{stats.Deliveries} trips");
+        Assert.True(stats.PizzaDelivered > 0);
+        Assert.Equal(stats.PizzaDelivered * 2, town.Wallet.Money, 6);
+        Assert.Equal(1, stats.BakingBoostTapped);
+        Assert.True(stats.OrdersManuallyCollected > 0);
+        Assert.Equal(2 * 40f * stats.Deliveries, stats.DistanceCovered, 3);
         Assert.Equal(0.25 * 2, town.Block.MoneyPerSec, 6);
     }
 }

@@ -21,8 +21,8 @@ internal sealed class TestTown : IDisposable
         var record = new SerializedData();
         prepare?.Invoke(record);
         Save.cityBlockDatas[TownTables.Folder] = record;
-        Wallet = Game.Add("Wallet").Add(new Wallet());
-        Wallet.Instance = Wallet;
+        PlayerPrefsPizza.saveFile = Save;
+        Wallet = MakeWallet(Game.Add("Wallet"));
         City = Game.Add("City").Add(new City { neighbourhoods = [new("testTown", TownTables.Folder, SceneName)] });
         City.SoftLoadAllCityBlocks(Save);
         Game.Run.Scenes.Register(SceneName, s => Scene = new TestTownScene(s, arrange));
@@ -59,4 +59,23 @@ internal sealed class TestTown : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    private static Wallet MakeWallet(SceneObject root)
+    {
+        root.SetActive(false);
+        T Part<T>(string name) where T : Component, new() => root.AddChild(name).Add(new T());
+        var wallet = root.Add(new Wallet
+        {
+            moneyText = Part<Label>("Money"),
+            moneyTextPanels = Part<Label>("MoneyPanels"),
+            premiumText = Part<Label>("Premium"),
+            premiumTextPanel = Part<Label>("PremiumPanels"),
+            currencyIcon = Part<Image>("Icon"),
+            currencyIconPanels = Part<Image>("IconPanels"),
+            moneyTweenOnLabel = Part<ScaleTween>("MoneyPulse"),
+            premiumTweenOnLabel = Part<ScaleTween>("PremiumPulse"),
+        });
+        root.SetActive(true);
+        return wallet;
+    }
 }

@@ -76,7 +76,7 @@ public sealed partial class Van
             popUp.SetParent(Owner.Parent);
             popUp.Transform.Position = Transform.Position + 14 * Vector3.UnitY;
             popUp.Transform.Rotation = Angles.FromEuler(42, 58, 0);
-            popUp.GetInChildren<Label>()?.Text = "+" + Math.Floor(amount).T();
+            popUp.GetInChildren<Label>()?.Text = CurrencyHelper.GetCurrentCurencyText() + " +" + Math.Floor(amount).T();
         }
         Status = "";
         deliveringText?.Text = Status;

@@ -55,7 +55,7 @@ public sealed class LoadTests : IDisposable
     public void The_first_run_gives_the_starting_cash_once()
     {
         game.Loaded();
-        double Cash() { using var scope = game.Run.Enter(); return Production.Wallet.Instance!.Money; }
+        double Cash() { using var scope = game.Run.Enter(); return DoughRun.Production.Wallet.Instance!.Money; }
         Assert.Equal(GameManager.Instance!.startMoney, Cash());
         game.Wait(TimeSpan.FromSeconds(6)).Restart().Loaded();
         Assert.Equal(GameManager.Instance!.startMoney, Cash());

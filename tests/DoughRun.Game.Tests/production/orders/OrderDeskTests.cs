@@ -27,7 +27,7 @@ public sealed class OrderDeskTests
         town.Tap(town.Scene.Phone.Owner.Find("PhoneButton")!);
 
         Assert.InRange(town.Loop.Orders, 99, 100);
-        Assert.Equal(6, City.GamePlayStats.ordersManuallyCollected);
+        Assert.Equal(6, City.GamePlayStats.OrdersManuallyCollected);
     }
 
     [Fact]
