@@ -52,7 +52,7 @@ public sealed partial class GameManager
     {
         IsLoading = true;
         yield return StartRoutine(LoadSave());
-        trustedTimeAvailable = trustedTimeAvailable || TrustedTime.IsAvailable;
+        TrustedTime.Available += OnCheatFreeTimeAvailable;
         while (!trustedTimeAvailable) yield return null;
         PlayerPrefsPizza.SetInt("Neighbourhood_0_Unlocked", 1);
         Localisation.Init();

@@ -55,7 +55,13 @@ public sealed partial class GameManager
     public void ApplicationLostFocus()
     {
         trustedTimeAvailable = false;
-        if (PlayerPrefsPizza.GetInt(TutorialCompleteKey) != 1 || IsHardReseted) return;
+        if (PlayerPrefsPizza.GetInt(TutorialCompleteKey) != 1 || IsHardReseted)
+        {
+            // Nothing is saved during the tutorial, but the stamp is taken, so that the return catches the clocks
+            // up by this absence alone and not by the play since an older stamp.
+            TimeUtils.SetLastTime();
+            return;
+        }
         if (ClocksEngine.CheckTimerId(PlayTimeTimer))
         {
             saveFile.playTimeSeconds += ClocksEngine.GetTimerPass(PlayTimeTimer);
@@ -68,7 +74,7 @@ public sealed partial class GameManager
     /// <summary>Returning: once the time can be trusted again, everything catches up with the time away.</summary>
     public IEnumerator ApplicationGainFocus()
     {
-        trustedTimeAvailable = trustedTimeAvailable || TrustedTime.IsAvailable;
+        TrustedTime.Retake();
         while (!trustedTimeAvailable) yield return null;
         TimeUtils.SetPassedTime();
         ClocksEngine.LoadCurrentClocks();

@@ -58,6 +58,8 @@ public sealed partial class GameManager : Component
     /// <summary>Called by the trusted-time source whenever a trustworthy current time becomes available.</summary>
     public void OnCheatFreeTimeAvailable() => trustedTimeAvailable = true;
 
+    protected override void OnDestroyed() => TrustedTime.Available -= OnCheatFreeTimeAvailable;
+
     private static void AnnounceSceneLoaded() => holder.Value.SceneLoaded?.Invoke();
 
     private sealed class Holder

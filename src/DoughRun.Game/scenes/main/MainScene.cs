@@ -41,6 +41,7 @@ public static class MainScene
             originalWallet = ui.Require<Production.Wallet>(),
         });
         root.Add(new AppManager { gameManager = manager });
+        root.Add(new ClocksEngine());
     }
 
     public static void AddTourStops()

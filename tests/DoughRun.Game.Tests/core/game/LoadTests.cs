@@ -62,6 +62,20 @@ public sealed class LoadTests : IDisposable
     }
 
     [Fact]
+    public void Clocks_catch_up_over_an_absence_and_across_a_restart()
+    {
+        game.Loaded();
+        int Passed() { using var scope = game.Run.Enter(); return ClocksEngine.GetClockPassedTime("Oven"); }
+        using (game.Run.Enter()) ClocksEngine.RegiterClock("Oven", 3600);
+        game.Wait(TimeSpan.FromSeconds(10));
+        Assert.InRange(Passed(), 9, 11);
+        game.Away(TimeSpan.FromMinutes(5)).Frames(5);
+        Assert.InRange(Passed(), 309, 312);
+        game.Wait(TimeSpan.FromSeconds(6)).Restart(after: TimeSpan.FromMinutes(10)).Loaded();
+        Assert.InRange(Passed(), 900, 925);
+    }
+
+    [Fact]
     public void Leaving_saves_at_once()
     {
         game.Loaded();
