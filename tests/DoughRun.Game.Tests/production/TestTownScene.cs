@@ -28,14 +28,21 @@ internal sealed class TestTownScene
         Phone = MakePhone(phones, "Phone", new Vector3(-10, 0, 10));
         Start = new StreetArea
         {
-            Name = "Start Street", IsStartArea = true, MaxVans = 2, VansDataIndexes = [0, 0],
-            parkingLots = [new ParkingLot { firstLot = new Vector3(0, 0, -4), offsetForNextLots = new Vector3(-8, 0, 0), maxLots = 2 }],
+            Name = "Start Street",
+            IsStartArea = true,
+            MaxVans = 2,
+            VansDataIndexes = [0, 0],
+            parkingLots =
+                [new ParkingLot { firstLot = new Vector3(0, 0, -4), offsetForNextLots = new Vector3(-8, 0, 0), maxLots = 2 }],
             routes = [new DeliveryRoute { nodes = [Vector3.Zero, new(20, 0, 0), new(20, 0, 20)], maxDistance = 40 }],
             ordersSpawnPoints = [Phone],
         };
         Far = new StreetArea
         {
-            Name = "Far Street", Price = 500, MaxVans = 1, VansDataIndexes = [1],
+            Name = "Far Street",
+            Price = 500,
+            MaxVans = 1,
+            VansDataIndexes = [1],
             parkingLots = [new ParkingLot { firstLot = new Vector3(6, 0, -6), maxLots = 1 }],
             routes = [new DeliveryRoute { nodes = [Vector3.Zero, new(0, 0, -30)], maxDistance = 30 }],
         };
@@ -46,7 +53,11 @@ internal sealed class TestTownScene
         depotObject.Add(Depot);
         Block = root.Add(new CityBlock
         {
-            BlockName = TownTables.Folder, Id = "testTown", hq = Depot, orders = Loop, houseOrdersSpawner = Spawner,
+            BlockName = TownTables.Folder,
+            Id = "testTown",
+            hq = Depot,
+            orders = Loop,
+            houseOrdersSpawner = Spawner,
             unlocked = true,
         });
         BakeryButton = WorldButton.Add(bakery, "BakeryButton", new Vector3(10, 6, 10), Theme.Bakery, Sprites.Chef,

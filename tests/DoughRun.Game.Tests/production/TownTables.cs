@@ -32,6 +32,14 @@ internal static class TownTables
         3,4,12,False,1,40
         """;
 
+    /// <summary>20 pizzas a trip of 15 s each way.</summary>
+    public const string FarVan = """
+        level,travelTime,transport,isMilestone,milestoneMultiplier,cost
+
+        1,15,20,False,1,50
+        2,12,25,False,1,80
+        """;
+
     public const string StreetsInfo = """
         { "streets": [
           { "streetName": "Start Street", "price": 0, "vansIndexes": [0, 0] },
@@ -50,7 +58,7 @@ internal static class TownTables
         Table("OrdersBoostsCSV.csv", "level,multiplier,cost\n\n1,1,0\n2,1.5,10");
         Table("MaxOrdersCSV.csv", "level,maxOrders,cost\n\n1,100,0\n2,200,10");
         Table("VanCSV_0.csv", Van);
-        Table("VanCSV_1.csv", "level,travelTime,transport,isMilestone,milestoneMultiplier,cost\n\n1,15,20,False,1,50\n2,12,25,False,1,80");
+        Table("VanCSV_1.csv", FarVan);
         Table("StreetsInfo.json", StreetsInfo);
         Table("Pizzas/Pizzas.csv", "pizzas,[Margherita]");
         Table("Pizzas/Margherita.csv", "level,income,orderBonus,bakingBonus,speedBonus,cost\n\n1,2,0,0,0,0\n2,3,0,0,0,5");

@@ -16,7 +16,14 @@ public static class WorldButton
         o.Transform.LocalPosition = at;
         o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = new Vector2(size, size), ReferenceCameraSize = 30 });
         var face = Kit.Element(name);
-        var image = face.Add(new Image { Color = color, CornerRadius = size * 0.3f, EdgeHeight = 10, EdgeColor = Theme.Dark(color), ShadowOffset = 6 });
+        var image = face.Add(new Image
+        {
+            Color = color,
+            CornerRadius = size * 0.3f,
+            EdgeHeight = 10,
+            EdgeColor = Theme.Dark(color),
+            ShadowOffset = 6,
+        });
         var button = face.Add(new Button());
         face.Add(new ButtonLook { Button = button, Image = image, Face = color, Edge = Theme.Dark(color) });
         var picture = Kit.Icon("Icon", icon, size * 0.6f);

@@ -37,7 +37,9 @@ public sealed partial class StreetArea
     {
         var n = Vans.Count(v => v is not null);
         rotation = Vector3.Zero;
-        if (parkingLots.Sum(l => Math.Max(0, l.maxLots)) == 0) return parkingLots.Length > 0 ? parkingLots[0].firstLot : Vector3.Zero;
+        // A street without places is a data fault; its vans stand at the first row's start.
+        if (parkingLots.Sum(l => Math.Max(0, l.maxLots)) == 0)
+            return parkingLots.Length > 0 ? parkingLots[0].firstLot : Vector3.Zero;
         while (true)
         {
             foreach (var lot in parkingLots)

@@ -80,7 +80,8 @@ public sealed class BakingStepTests
         using var town = new TestTown();
         var seen = new List<string>();
         EventManager.AddListener<Velk.PlaySoundEvent>(e => seen.Add(e.eventId));
-        EventManager.AddListener<BakingTapBoostEvent>(_ => seen.Add($"tap {City.GamePlayStats.BakingBoostTapped} {town.Loop.IsBakingBoosted}"));
+        EventManager.AddListener<BakingTapBoostEvent>(_ =>
+            seen.Add($"tap {City.GamePlayStats.BakingBoostTapped} {town.Loop.IsBakingBoosted}"));
         town.Block.ActivateBakeTapBoost();
 
         Assert.Equal(["PizzaTap", "tap 0 False"], seen);

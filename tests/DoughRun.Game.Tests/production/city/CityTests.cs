@@ -58,7 +58,11 @@ public sealed class CityTests
         PlayerPrefsPizza.saveFile = new SaveFile();
         var city = game.Add("City").Add(new City
         {
-            neighbourhoods = [new("neighborhood0", "Uthering Heights", "Neighbourhood_0"), new("neighborhood1", "Sheyenne Oaks", "Neighbourhood_1")],
+            neighbourhoods =
+            [
+                new("neighborhood0", "Uthering Heights", "Neighbourhood_0"),
+                new("neighborhood1", "Sheyenne Oaks", "Neighbourhood_1"),
+            ],
         });
         PlayerPrefsPizza.SetInt("Neighbourhood_0_Unlocked", 0);
         Assert.Equal(["neighborhood0"], City.AvailableNeighbourhoodsIds());
@@ -90,6 +94,9 @@ public sealed class CityTests
         var earned = town.City.CalculateIdleProduction();
         Assert.Equal(100, earned!.Value.Seconds);
         Assert.Equal(0.5 * 100, earned.Value.Amount, 6);
-        Assert.Equal((5, 25.0, 400f), (City.GamePlayStats.Deliveries, City.GamePlayStats.PizzaDelivered, City.GamePlayStats.DistanceCovered));
+        Assert.Equal((5, 25.0, 400f), Trips());
     }
+
+    private static (int, double, float) Trips() =>
+        (City.GamePlayStats.Deliveries, City.GamePlayStats.PizzaDelivered, City.GamePlayStats.DistanceCovered);
 }

@@ -17,7 +17,8 @@ public sealed class LevelWalkTests
     [InlineData(3, 1000, 0, 0)]
     [InlineData(0, 0, -1, 0)]
     [InlineData(4, 100, 0, 0)]
-    public void Affordable_levels_take_back_the_row_that_reaches_the_money_and_the_last_row(int current, double money, int levels, double cost)
+    public void Affordable_levels_take_back_the_row_that_reaches_the_money_and_the_last_row(
+        int current, double money, int levels, double cost)
     {
         LevelWalk.AffordableLevels(table, current, r => r.Cost, money, out var n, out var total);
         Assert.Equal((levels, cost), (n, total));
@@ -29,7 +30,8 @@ public sealed class LevelWalkTests
     [InlineData(0, 21, 2, 20)]
     [InlineData(2, 15, 0, 0)]
     [InlineData(0, 0, 0, 0)]
-    public void The_affordable_milestone_is_the_furthest_one_short_of_the_last_row(int current, double money, int levels, double cost)
+    public void The_affordable_milestone_is_the_furthest_one_short_of_the_last_row(
+        int current, double money, int levels, double cost)
     {
         LevelWalk.AffordableMilestone(table, current, r => r.Cost, money, out var n, out var total);
         Assert.Equal((levels, cost), (n, total));

@@ -50,12 +50,14 @@ public sealed class StreetTests
         Assert.True(street.HasMaxVans);
     }
 
+    private static DeliveryRoute Route(int length) => new() { nodes = [Vector3.Zero, new(length, 0, 0)], maxDistance = length };
+
     [Fact]
     public void A_street_hands_out_its_routes_in_turn_whichever_van_takes_the_load()
     {
         var street = new StreetArea
         {
-            routes = [.. Enumerable.Range(1, 3).Select(i => new DeliveryRoute { nodes = [Vector3.Zero, new(i, 0, 0)], maxDistance = i })],
+            routes = [.. Enumerable.Range(1, 3).Select(Route)],
         };
         Assert.Equal([1f, 2, 3, 1, 2], Enumerable.Range(0, 5).Select(_ => street.GetNextRoute().MaxDistance));
     }

@@ -38,7 +38,7 @@ public sealed class VanTripTests
         Assert.Equal(0, van.deliveries);
         town.Seconds(0.2f);
         Assert.Equal(1, van.deliveries);
-        Assert.Equal((1, 5.0, 80f), (City.GamePlayStats.Deliveries, City.GamePlayStats.PizzaDelivered, City.GamePlayStats.DistanceCovered));
+        Assert.Equal((1, 5.0, 80f), Trips());
     }
 
     [Fact]
@@ -95,4 +95,7 @@ public sealed class VanTripTests
         town.Seconds(10f / 2.3f + 0.05f);
         Assert.Equal(4, town.Wallet.Money);
     }
+
+    private static (int, double, float) Trips() =>
+        (City.GamePlayStats.Deliveries, City.GamePlayStats.PizzaDelivered, City.GamePlayStats.DistanceCovered);
 }
