@@ -1,3 +1,5 @@
+using Velk;
+
 namespace DoughRun.Core;
 
 /// <summary>

@@ -34,6 +34,29 @@ public sealed class SaveSystemPizza<T> where T : class, ISaveRecord, new()
 
     public string filePath => Path.Combine(Directory.Root, fileName);
 
+    /// <summary>Makes the save's directory when it is missing.</summary>
+    public void CheckDirectory()
+    {
+        if (System.IO.Directory.Exists(Directory.Root)) return;
+        Log.Info("creating directory: " + Directory.Root);
+        System.IO.Directory.CreateDirectory(Directory.Root);
+    }
+
+    /// <summary>
+    /// Writes bytes to a file of the first candidate directory that takes them. A failed write leaves the file as it
+    /// was rather than deleting it.
+    /// </summary>
+    public static bool SaveData(string relativePath, byte[] bytes)
+    {
+        foreach (var candidate in DataPath.persistentDataPaths)
+        {
+            if (candidate.WriteAtomic(relativePath, bytes)) return true;
+            Log.Warning("couldn't save data to: " + Path.Combine(candidate.Root, relativePath));
+        }
+        Log.Warning("couldn't save data to any persistent data path");
+        return false;
+    }
+
     /// <summary>The save object that the next save writes.</summary>
     public T file { get; private set; }
 

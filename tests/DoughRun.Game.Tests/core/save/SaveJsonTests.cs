@@ -2,6 +2,8 @@ using System.Text.Json.Nodes;
 using CsCheck;
 using DoughRun.Core;
 
+using Velk;
+
 namespace DoughRun.Game.Tests.Core.Save;
 
 public sealed class SaveJsonTests : IDisposable

@@ -1,5 +1,7 @@
 using DoughRun.Core;
 
+using Velk;
+
 namespace DoughRun.Game.Tests.Core.Save;
 
 /// <summary>Saves with something in every record.</summary>

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 
+using Velk;
+
 namespace DoughRun.Core;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Velk;
+
 namespace DoughRun.Core;
 
 /// <summary>The saved record of one neighbourhood, kept in the save by neighbourhood name.</summary>

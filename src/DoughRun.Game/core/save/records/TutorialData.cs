@@ -1,4 +1,6 @@
-namespace DoughRun.Core;
+using DoughRun.Core;
+
+namespace Velk;
 
 /// <summary>The tutorial's progress.</summary>
 public sealed class TutorialData : ISaveRecord
