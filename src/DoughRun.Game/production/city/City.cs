@@ -52,7 +52,9 @@ public sealed partial class City : Component
                 bakingTapBoost = factory.BakingTapBoost,
                 orders = factory.Orders,
                 ordersBoosts = factory.OrdersBoosts,
-                pizzaPrices = factory.PizzaPrices,
+                pizzaManager = factory.Pizzas.PizzaManager,
+                ingredientsManager = factory.Pizzas.IngredientsManager,
+                pizzaRecipesManager = factory.Pizzas.PizzaRecipeManager,
                 preLoadedStreets = factory.PreLoadedStreets,
                 record = record,
             });

@@ -16,7 +16,7 @@ public sealed class CityBlockFactory
         OrdersBoosts = new OrdersBoosts(LevelTables.Read<OrdersBoostCSV>(blockPath + LevelTables.OrdersBoosts),
             LevelTables.Read<MaxOrdersCSV>(blockPath + LevelTables.MaxOrders), desk);
         PreLoadedStreets = ReadStreets(blockPath, data);
-        PizzaPrices = ReadPizzas(blockPath, data.PizzasData);
+        Pizzas = PizzaModels.Build(blockPath, data);
     }
 
     public Baking Baking { get; }
@@ -24,7 +24,7 @@ public sealed class CityBlockFactory
     public Orders Orders { get; }
     public OrdersBoosts OrdersBoosts { get; }
     public List<PreLoadedStreet> PreLoadedStreets { get; }
-    public PizzaMenuPrices PizzaPrices { get; }
+    public PizzaModels Pizzas { get; }
 
     /// <summary>
     /// Each street of the asset with its slots: a slot's number picks its table, its place picks the saved level,
@@ -48,26 +48,5 @@ public sealed class CityBlockFactory
             streets.Add(new PreLoadedStreet(info.streetName, data.StreetIsUnlocked(info.streetName), info.price, slots));
         }
         return streets;
-    }
-
-    /// <summary>The menu in table order; a new save gets the table's pizzas, and a pizza it lacks a fresh record.</summary>
-    private static PizzaMenuPrices ReadPizzas(string blockPath, PizzasData record)
-    {
-        var names = LevelTables.ReadPizzaList(blockPath);
-        if (record.pizzasNames.Length == 0)
-        {
-            record.pizzasNames = [.. names];
-            record.pizzasDatas = [.. names.Select(_ => new PizzaData(0, 0))];
-        }
-        record.pizzas = new Dictionary<string, PizzaData>(StringComparer.Ordinal);
-        for (var i = 0; i < Math.Min(record.pizzasNames.Length, record.pizzasDatas.Length); i++)
-            record.pizzas[record.pizzasNames[i]] = record.pizzasDatas[i];
-        var rows = new Dictionary<string, List<PizzaCSV>>(StringComparer.Ordinal);
-        foreach (var name in names)
-        {
-            if (!record.pizzas.ContainsKey(name)) record.pizzas[name] = new PizzaData(0, 0);
-            rows[name] = LevelTables.Read<PizzaCSV>(blockPath + LevelTables.Pizza(name));
-        }
-        return new PizzaMenuPrices(names, rows, record);
     }
 }

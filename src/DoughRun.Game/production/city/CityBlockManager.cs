@@ -13,7 +13,9 @@ public sealed class CityBlockManager
     public required BakingTapBoost bakingTapBoost;
     public required Orders orders;
     public required OrdersBoosts ordersBoosts;
-    public required PizzaMenuPrices pizzaPrices;
+    public required PizzaManager pizzaManager;
+    public required IngredientsManager ingredientsManager;
+    public required PizzaRecipesManager pizzaRecipesManager;
     public required List<PreLoadedStreet> preLoadedStreets;
     public required SerializedData record;
 
@@ -29,8 +31,8 @@ public sealed class CityBlockManager
 
     public double AddedOrdersPerMin => orders.AddedOrdersPerMin;
 
-    /// <summary>The price of every pizza sold here: the income of the selected pizza's current row.</summary>
-    public double IncomePerPizza => pizzaPrices.CurrentIncome;
+    /// <summary>The price of every pizza sold here.</summary>
+    public double IncomePerPizza => PricePerPizza.Of(pizzaManager, pizzaRecipesManager);
 
     /// <summary>
     /// Income a second without the scene: the slowest of vans, bakery and desk, times the price. Every van slot that
