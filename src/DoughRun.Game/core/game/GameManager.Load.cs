@@ -62,6 +62,7 @@ public sealed partial class GameManager
 
         idleProductionVars = new Production.IdleProductionVars(saveFile.IdleProductionData);
         premiumBoostsManager = new Production.PremiumBoostsManager(saveFile.PremiumBoostsLevels);
+        city?.SoftLoadAllCityBlocks(saveFile);
 
         foreach (var scene in scenes)
         {
@@ -72,7 +73,9 @@ public sealed partial class GameManager
         currentScene = "Neighbourhood_0";
         if (Run.Current.Scenes.Find(scenes[0]) is { } first) Run.Current.Scenes.SetActive(first);
         soundsMaster?.Init(Velk.SoundsHolder.Load());
+        if (Run.Current.Scenes.AllComponents<Production.CityBlock>().FirstOrDefault() is { } block) city?.InjectCurrentBlock(block);
         canvasUI?.SetActive(true);
+        city?.Begin();
         splash.Grow(1.6f);
         yield return Wait.Seconds(0.5f);
 
