@@ -1,0 +1,107 @@
+using DoughRun.Core;
+using DoughRun.Interface;
+
+namespace DoughRun.Production;
+
+/// <summary>
+/// The greeting: the amount on a dark card, what the manager would add (or does), the two ways to double it and
+/// the plain collect. It is built hidden; the panel manager shows it.
+/// </summary>
+public static class WelcomeBackPanelLayout
+{
+    /// <param name="cashFlyIn">The fly-in of cash icons into the top bar, started from a rectangle with a count.</param>
+    public static SceneObject Build(Action<RectTransform, int>? cashFlyIn = null)
+    {
+        var earned = Kit.Text("Earned", Localisation.Translate("wb_earned"), Theme.TextBody, Theme.CardCaption, HorizontalAlign.Center, -1, 56);
+        var amount = Kit.Text("Amount", "", 64, Theme.GainYellow, HorizontalAlign.Center, -1, 120, FontWeight.ExtraBold, outline: 4);
+        var card = Kit.Card("EarningsCard", earned, amount);
+
+        var noManager = Offer("NoManager", "wb_managerOffer", out var openFor);
+        var hire = Kit.WideButton("Hire", Localisation.Translate("wb_hire"), Theme.Orders);
+        hire.Get<LayoutElement>()!.PreferredWidth = 250;
+        noManager.With(hire);
+        var withManager = Offer("WithManager", "wb_managerOn", out var managerTime);
+
+        var gold = GoldButton(out var collectText);
+        var video = VideoButton();
+        var doubles = Kit.Row("Doubles", Theme.ButtonHeight + 8, gold.Flexible(), video.Flexible());
+        var collect = Kit.WideButton("Collect", Localisation.Translate("wb_collectOnce"));
+
+        var sheet = Kit.Sheet("WelcomeBackSheet", Localisation.Translate("wb_title"), "", Theme.Bakery, Sprites.Clock,
+            card, noManager, withManager, doubles, collect);
+        var clock = sheet.Find("Icon")!;
+        var chef = Kit.Icon("ManagerIcon", Sprites.Chef, 150);
+        chef.Require<RectTransform>().At(new Vector2(0, 0.5f), new Vector2(36, 0), new Vector2(150, 150));
+        sheet.Find("Header")!.With(chef);
+        var pop = sheet.Add(new ScaleTween { From = new Vector3(0.86f, 0.86f, 1), To = Vector3.One, Duration = 0.22f, AnimationCurve = Curve.Overshoot() });
+
+        var root = Kit.Popup("WelcomeBack", sheet, closable: true);
+        // The panel manager dims the screen behind the greeting; the popup only takes the presses around it.
+        root.Require<Image>().Color = Color32.Clear;
+        root.SetActive(false);
+        var panel = root.Add(new WelcomeBackPanel
+        {
+            noManagerBkg = clock,
+            noManagerContent = noManager,
+            managerBkg = chef,
+            managerContent = withManager,
+            currencyLabel = amount.Require<Label>(),
+            collectText = collectText,
+            businessOpenText = sheet.Find("Subtitle")!.Require<Label>(),
+            openForText = openFor,
+            managerTimeText = managerTime,
+            goldButton = gold.Require<Image>(),
+            watchAdButton = video.Require<Button>(),
+            moneyCollectAnim = cashFlyIn,
+            moneyCollectAnimStartRect = amount.Require<RectTransform>(),
+            showTween = pop,
+        });
+        video.Find("Text")!.Require<Label>().Text = Localisation.Translate("wb_video", panel.collectMultiplier);
+        gold.Require<Button>().Clicked += panel.OnGold;
+        video.Require<Button>().Clicked += panel.OnWatchAd;
+        hire.Require<Button>().Clicked += panel.OnHire;
+        collect.Require<Button>().Clicked += panel.OnCollect;
+        sheet.Find("Close")!.Require<Button>().Clicked += panel.OnCollect;
+        return root;
+    }
+
+    /// <summary>A cream inset with a line about the manager and the hours it keeps the business open.</summary>
+    private static SceneObject Offer(string name, string key, out Label hours)
+    {
+        var o = Kit.Element(name, -1, 130);
+        o.Add(new Image { Color = Theme.Inset, CornerRadius = Theme.CardRadius, RaycastTarget = false });
+        o.Add(new Row { Spacing = 16, Padding = new Padding(28, 10, 10, 10), StretchCross = false, CrossAlign = 0.5f });
+        var text = Kit.Text("Text", Localisation.Translate(key), Theme.TextSmall + 4, Theme.Ink, HorizontalAlign.Left, -1, 110).Flexible();
+        text.Require<Label>().Wrap = true;
+        var time = Kit.Text("Hours", "", Theme.TextLarge, Theme.Bakery, HorizontalAlign.Center, 110, 80, FontWeight.ExtraBold);
+        hours = time.Require<Label>();
+        return o.With(text, time);
+    }
+
+    /// <summary>The yellow button that doubles for premium currency: the caption, then the price behind its icon.</summary>
+    private static SceneObject GoldButton(out Label caption)
+    {
+        var o = Kit.Element("GoldButton", -1, Theme.ButtonHeight + 8);
+        o.Add(new Image { Color = Theme.Premium, EdgeColor = Theme.Dark(Theme.Premium), EdgeHeight = Theme.Edge, CornerRadius = 34 });
+        o.Add(new Button());
+        var content = Kit.Element("Content");
+        content.Require<RectTransform>().Stretch(20, Theme.Edge, 20, 0);
+        content.Add(new Row { Spacing = 10, StretchCross = false, MainAlign = 0.5f, CrossAlign = 0.5f });
+        var text = Kit.Text("Caption", "", Theme.TextBody, Theme.White, HorizontalAlign.Center, -1, 70, FontWeight.ExtraBold, outline: 3).Flexible();
+        caption = text.Require<Label>();
+        var price = Kit.Text("Price", IdleProductionVars.IdleProductionGoldCost.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            Theme.TextLarge, Theme.White, HorizontalAlign.Left, 70, 70, FontWeight.ExtraBold, outline: 3);
+        content.With(text, Kit.Icon("Icon", Sprites.Premium, 60), price);
+        return o.With(content);
+    }
+
+    private static SceneObject VideoButton()
+    {
+        var o = Kit.WideButton("VideoButton", "", Theme.Orders);
+        var text = o.Find("Text")!.Require<RectTransform>();
+        text.Stretch(96, Theme.Edge, 20, 0);
+        var icon = Kit.Icon("Icon", WelcomeBackSprites.Video, 64);
+        icon.Require<RectTransform>().At(new Vector2(0, 0.5f), new Vector2(24, Theme.Edge / 2), new Vector2(64, 64));
+        return o.With(icon);
+    }
+}
