@@ -7,22 +7,23 @@ namespace DoughRun.Production;
 public static class CityMapLocationLayout
 {
     public const float Width = 400;
-    public const float Height = 400;
+    public const float Height = 380;
 
     public static SceneObject Build(CityMapSpot spot, IReadOnlyDictionary<string, double> prices, Wallet? mainWallet)
     {
         var o = Kit.Element("Location_" + spot.SceneName);
-        o.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(spot.At.X, -spot.At.Y), new Vector2(Width, Height));
+        var rect = o.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(spot.At.X, -spot.At.Y), new Vector2(Width, Height));
+        rect.Pivot = new Vector2(0.5f, 0.5f);
 
         var pin = Kit.Element("Pin");
-        pin.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, -90), new Vector2(170, 190));
+        pin.Require<RectTransform>().At(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(170, 190));
         var picture = pin.Add(new Image { Sprite = CityMapSprites.PinLocked });
         var press = pin.Add(new Button());
         var title = Kit.Text("Title", Localisation.Translate(spot.Key), Theme.TextBody + 4, Theme.White, HorizontalAlign.Center, -1, 64, FontWeight.ExtraBold, outline: 5);
-        title.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, -222), new Vector2(Width, 64));
+        title.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, -184), new Vector2(Width, 64));
 
         var locked = Kit.Element("Locked");
-        locked.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 50), new Vector2(320, Theme.ButtonHeight));
+        locked.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, -252), new Vector2(320, Theme.ButtonHeight));
         Image? face = null;
         Label? price = null;
         if (spot.Unlockable)

@@ -13,7 +13,7 @@ public sealed record CityMapSpot(string Key, string SceneName, Vector2 At, bool 
     public static readonly CityMapSpot[] All =
     [
         new("easterNeighbourhood", "Easter", new(300, 560), false, "map_event"),
-        new("map_peaks", "Peaks", new(790, 470), false, "map_soon"),
+        new("map_peaks", "Peaks", new(790, 490), false, "map_soon"),
         new("neighborhood0", "Neighbourhood_0", new(300, 1010), true),
         new("neighborhood1", "Neighbourhood_1", new(790, 960), true),
         new("map_harbour", "Harbour", new(300, 1460), false, "map_soon"),

@@ -87,7 +87,7 @@ public static class WelcomeBackPanelLayout
         var content = Kit.Element("Content");
         content.Require<RectTransform>().Stretch(20, Theme.Edge, 20, 0);
         content.Add(new Row { Spacing = 10, StretchCross = false, MainAlign = 0.5f, CrossAlign = 0.5f });
-        var text = Kit.Text("Caption", "", Theme.TextBody, Theme.White, HorizontalAlign.Center, -1, 70, FontWeight.ExtraBold, outline: 3).Flexible();
+        var text = Kit.Text("Caption", "", Theme.TextBody, Theme.White, HorizontalAlign.Right, 240, 70, FontWeight.ExtraBold, outline: 3);
         caption = text.Require<Label>();
         var price = Kit.Text("Price", IdleProductionVars.IdleProductionGoldCost.ToString(System.Globalization.CultureInfo.InvariantCulture),
             Theme.TextLarge, Theme.White, HorizontalAlign.Left, 70, 70, FontWeight.ExtraBold, outline: 3);
