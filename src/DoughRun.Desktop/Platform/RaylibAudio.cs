@@ -44,12 +44,28 @@ public sealed class RaylibAudio : IAudioDevice, IDisposable
         {
             var file = Path.Combine(folder, path + extension);
             if (!File.Exists(file)) continue;
-            if (!Available) return new AudioClip(path, 1f);
+            if (!Available) return new AudioClip(path, WavLength(file));
             var sound = Raylib.LoadSound(file);
             loaded.Add(sound);
             return new AudioClip(path, sound.FrameCount / (float)Math.Max(1, sound.Stream.SampleRate), sound);
         }
         return null;
+    }
+
+    /// <summary>Seconds of a WAV file from its header, so that silent clips still last as long as they would sound.</summary>
+    private static float WavLength(string file)
+    {
+        try
+        {
+            using var reader = new BinaryReader(File.OpenRead(file));
+            reader.BaseStream.Seek(28, SeekOrigin.Begin);
+            var bytesPerSecond = reader.ReadInt32();
+            return bytesPerSecond > 0 ? Math.Max(0.05f, (reader.BaseStream.Length - 44) / (float)bytesPerSecond) : 1f;
+        }
+        catch (Exception e) when (e is IOException or EndOfStreamException)
+        {
+            return 1f;
+        }
     }
 
     public IAudioVoice Play(AudioClip clip, float volume, float pitch, bool loop)

@@ -62,6 +62,7 @@ public sealed partial class GameManager
 
         idleProductionVars = new Production.IdleProductionVars(saveFile.IdleProductionData);
         premiumBoostsManager = new Production.PremiumBoostsManager(saveFile.PremiumBoostsLevels);
+        city?.SoftLoadAllCityBlocks(saveFile);
 
         foreach (var scene in scenes)
         {
@@ -71,7 +72,10 @@ public sealed partial class GameManager
         }
         currentScene = "Neighbourhood_0";
         if (Run.Current.Scenes.Find(scenes[0]) is { } first) Run.Current.Scenes.SetActive(first);
+        soundsMaster?.Init(Velk.SoundsHolder.Load());
+        if (Run.Current.Scenes.AllComponents<Production.CityBlock>().FirstOrDefault() is { } block) city?.InjectCurrentBlock(block);
         canvasUI?.SetActive(true);
+        city?.Begin();
         splash.Grow(1.6f);
         yield return Wait.Seconds(0.5f);
 
@@ -82,6 +86,8 @@ public sealed partial class GameManager
             if (Production.Wallet.Instance is { } wallet) wallet.Money += startMoney;
         }
         yield return Wait.Seconds(0.25f);
+        EventManager.Raise(new Velk.PlaySoundsCategoryEvent(Velk.SoundCategories.Music));
+        EventManager.Raise(new Velk.PlaySoundsCategoryEvent(Velk.SoundCategories.Background));
         yield return Wait.Seconds(2f);
         splash.Hide();
         yield return null;

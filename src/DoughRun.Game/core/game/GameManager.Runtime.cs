@@ -22,10 +22,15 @@ public sealed partial class GameManager
     public string SaveGame()
     {
         if (!FullyLoaded || awaitingCatchUp || PlayerPrefsPizza.GetInt(TutorialCompleteKey) != 1 || saveSystem is null) return "";
+        CreateVansSave();
+        city?.Save();
         Production.Wallet.Instance?.Save();
         StampClocks();
         return saveSystem.SaveGame();
     }
+
+    /// <summary>The current neighbourhood's streets, van levels, waiting orders and pizzas into its record.</summary>
+    public static void CreateVansSave() => Production.City.CurrentBlock?.CreateVansSave();
 
     /// <summary>
     /// Puts the time stamp, the timers and the clocks into the save object. This runs before every write, so a quit

@@ -34,8 +34,10 @@ public sealed partial class GameManager : Component
     public SaveSystemPizza<SaveFile>? saveSystem;
     public bool IsHardReseted { get; private set; }
     public Production.Wallet? originalWallet;
+    public Production.City? city;
     public Production.IdleProductionVars? idleProductionVars;
     public Production.PremiumBoostsManager? premiumBoostsManager;
+    public Velk.SoundsMaster? soundsMaster;
 
     public static GameManager? Instance
     {

@@ -42,6 +42,11 @@ public static class MainScene
         });
         root.Add(new AppManager { gameManager = manager });
         root.Add(new ClocksEngine());
+
+        var sounds = new SceneObject("SoundsMaster");
+        var player = sounds.Add(new Velk.AudioPlayer());
+        manager.soundsMaster = sounds.Add(new Velk.SoundsMaster { player = player });
+        scene.Add(sounds);
     }
 
     public static void AddTourStops()

@@ -1,0 +1,44 @@
+namespace DoughRun.Production;
+
+public sealed partial class Van
+{
+    /// <summary>Holds the van still: no motion, no label updates, no taps.</summary>
+    public void BlockByTutorial()
+    {
+        walkAnim?.Stop();
+        blockedByTutorial = true;
+    }
+
+    /// <summary>Sends the tutorial's first trip on the depot's own tutorial route; the tutorial keeps the pizzas.</summary>
+    public void UnblockByTutorial()
+    {
+        walkAnim?.Play();
+        if (City.CurrentBlock is { } current && HQ?.tutorialRoute is { } route)
+        {
+            var load = Math.Min(current.Orders.ToDeliver, Transport);
+            route.Init();
+            Delivery = new Delivery(route, load, load * current.BlockManager.IncomePerPizza);
+        }
+        blockedByTutorial = false;
+        firstTutorialDelivery = true;
+        UpdateSpawnedPizzaBoxes();
+    }
+
+    public void HideLoadVisuals()
+    {
+        loadParent?.SetActive(false);
+        loadVisualsHide = true;
+    }
+
+    public void ShowLoadVisuals()
+    {
+        if (IsDelivering) loadParent?.SetActive(true);
+        loadVisualsHide = false;
+    }
+
+    public void ResetTutorialStats()
+    {
+        tapsOnVan = 0;
+        deliveries = 0;
+    }
+}

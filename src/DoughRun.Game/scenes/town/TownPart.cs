@@ -1,0 +1,71 @@
+namespace DoughRun.Scenes;
+
+/// <summary>
+/// What one part of the town gathers while it is built: its merged mesh, the blocks that cast its shadow, its trees
+/// (each its own swaying object) and its moving landmark parts. The shared town is one part; each street is one.
+/// </summary>
+internal sealed class TownPart(string name, TownTheme theme, Material lit, Material shadow)
+{
+    private static readonly PerRun<Dictionary<string, Mesh>> treeMeshes = new(() => []);
+
+    public string Name { get; } = name;
+    public MeshBuilder Mesh { get; } = new();
+    public MeshBuilder Shadow { get; } = new();
+    public List<TreeSpot> Trees { get; } = [];
+    public List<(string Kind, Matrix4x4 At)> Moving { get; } = [];
+    public TownTheme Theme { get; } = theme;
+
+    /// <summary>Builds the part's objects under <paramref name="parent"/>; a greyable part can be drawn locked.</summary>
+    public StreetLook Finish(SceneObject parent, bool greyable)
+    {
+        var look = parent.Add(new StreetLook());
+        var mesh = TownMesh.Build(Mesh, Name);
+        var o = new SceneObject("Look", parent) { IsStatic = true };
+        var filter = o.Add(new MeshFilter());
+        o.Add(new MeshRenderer { Material = lit });
+        look.Add(filter, mesh, greyable ? TownMesh.Grey(mesh) : mesh);
+        if (Shadow.VertexCount > 0) AttachShadow(parent, Shadow.Build(Name + " shadow"), shadow);
+        var trees = new SceneObject("Trees", parent);
+        for (var i = 0; i < Trees.Count; i++) Tree(trees, look, Trees[i], greyable, i);
+        foreach (var (kind, at) in Moving)
+        {
+            var holder = new SceneObject(kind, parent);
+            holder.Transform.LocalPosition = at.Translation;
+            holder.Transform.LocalRotation = Quaternion.CreateFromRotationMatrix(at);
+            TownMotion.Landmark(holder, kind, lit);
+        }
+        return look;
+    }
+
+    private void Tree(SceneObject parent, StreetLook look, TreeSpot spot, bool greyable, int index)
+    {
+        var size = MathF.Round(spot.Size * 10) / 10;
+        var leaves = Theme.Leaves[Math.Abs(spot.Leaves) % Theme.Leaves.Length];
+        var key = $"{spot.Kind}{size}{leaves}";
+        // A swaying tree leans a little, so faces just past the edge may come round: keep them.
+        var coloured = Shared(key, () => TownMesh.Cull(new MeshBuilder().Placed(Matrix4x4.Identity, b => Greenery.Tree(b, spot.Kind, size, leaves)).Build(key), TownMesh.View, 0.08f));
+        var o = new SceneObject("Tree", parent);
+        o.Transform.LocalPosition = spot.At;
+        var filter = o.Add(new MeshFilter());
+        o.Add(new MeshRenderer { Material = lit });
+        look.Add(filter, coloured, greyable ? Shared(key + " grey", () => TownMesh.Grey(coloured)) : coloured);
+        o.Add(new Sway { Phase = index * 1.7f + spot.At.X * 0.05f, Speed = 1.1f + index % 5 * 0.08f, Amplitude = spot.Kind == "bush" ? 0 : 2f });
+        var proxy = Shared("proxy" + spot.Kind + size, () => new MeshBuilder().Placed(Matrix4x4.Identity, b => Greenery.TreeProxy(b, spot.Kind, size)).Build("Tree shadow"));
+        AttachShadow(o, proxy, shadow);
+    }
+
+    private static Mesh Shared(string key, Func<Mesh> make)
+    {
+        if (!treeMeshes.Value.TryGetValue(key, out var mesh)) treeMeshes.Value[key] = mesh = make();
+        return mesh;
+    }
+
+    /// <summary>Gives an object a planar shadow cast by a simpler stand-in mesh, through the shared shadow material.</summary>
+    public static void AttachShadow(SceneObject owner, Mesh proxy, Material shadow)
+    {
+        var shade = new SceneObject(owner.Name + "_Shadow", owner);
+        shade.Add(new MeshFilter { Mesh = proxy });
+        shade.Add(new MeshRenderer { Material = shadow, CastShadows = false, ReceiveShadows = false, LightProbes = ProbeUsage.Off, ReflectionProbes = ProbeUsage.Off });
+        owner.Add(new Interface.PlaneShadows { shadowObject = shade, shadowMesh = proxy });
+    }
+}
