@@ -9,8 +9,6 @@ namespace DoughRun.Interface;
 /// </summary>
 public sealed class CollectAnimation : Component
 {
-    public const string ArrivalSound = "PremiumCollect";
-
     /// <summary>The area the icons move in; every position is expressed in it.</summary>
     public required RectTransform thisRect { get; init; }
 
@@ -85,6 +83,6 @@ public sealed class CollectAnimation : Component
     {
         goIconTween?.PlayForward();
         copy.Destroy();
-        EventManager.Raise(new PlaySoundEvent(ArrivalSound));
+        EventManager.Raise(new PlaySoundEvent(SoundIds.PremiumCollect));
     }
 }

@@ -14,7 +14,7 @@ public sealed class CollectAnimationTests : IDisposable
     {
         EventManager.AddListener<PlaySoundEvent>(e =>
         {
-            Assert.Equal(CollectAnimation.ArrivalSound, e.eventId);
+            Assert.Equal(SoundIds.PremiumCollect, e.eventId);
             arrivals.Add(Time.Now);
         });
         var reward = Kit.Element("Reward", 200, 200);
