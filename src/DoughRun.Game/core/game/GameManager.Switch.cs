@@ -80,9 +80,7 @@ public sealed partial class GameManager
         AnnounceSceneLoaded();
     }
 
-    private static void SwitchToBlockView() => Interface.PanelSeam.SwitchToBlock?.Invoke();
+    private static void SwitchToBlockView() => Interface.UIManager.Instance?.SwitchToBlock();
 
-    private static void ChangeCurrencySprites()
-    {
-    }
+    private static void ChangeCurrencySprites() => Interface.UIManager.Instance?.ChangeCurrencySprites();
 }

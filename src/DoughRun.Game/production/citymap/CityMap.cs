@@ -10,7 +10,7 @@ public static class CityMap
     /// <summary>The bottom bar's city button.</summary>
     public static void Open()
     {
-        PanelSeam.SwitchToCity?.Invoke();
+        UIManager.Instance?.SwitchToCity();
         EventManager.Raise(new PlaySoundEvent(SoundIds.MapOpen));
     }
 
@@ -18,13 +18,11 @@ public static class CityMap
     public static void Back()
     {
         EventManager.Raise(new PlaySoundEvent(SoundIds.MapOpenNeighborhood));
-        PanelSeam.SwitchToBlock?.Invoke();
+        UIManager.Instance?.SwitchToBlock();
     }
 
-    public static void OpenComingSoon()
-    {
-        if (Run.Current.Scenes.FindObject(CityMapLayout.ComingSoonName) is not { } popup) return;
-        popup.SetActive(true);
-        popup.Get<BaseTween>()?.PlayForward();
-    }
+    public static void OpenComingSoon() => UIManager.Instance?.OpenComingSoonPopup();
+
+    /// <summary>The coming-soon popup's buttons close it with its background.</summary>
+    public static void CloseComingSoon() => UIManager.Instance?.CloseAll();
 }

@@ -53,8 +53,8 @@ public static class CityMapLayout
             Theme.Orders, Sprites.Map, text, ok);
         var popup = Kit.Popup(ComingSoonName, sheet, closable: true);
         popup.Add(new CanvasGroupTween { From = 0, To = 1, Duration = 0.2f, Group = popup.Require<CanvasGroup>() });
-        ok.Require<Button>().Clicked += () => popup.SetActive(false);
-        sheet.Find("Close")!.Require<Button>().Clicked += () => popup.SetActive(false);
+        ok.Require<Button>().Clicked += CityMap.CloseComingSoon;
+        sheet.Find("Close")!.Require<Button>().Clicked += CityMap.CloseComingSoon;
         popup.SetActive(false);
         return popup;
     }

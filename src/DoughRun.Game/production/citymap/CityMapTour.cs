@@ -1,10 +1,11 @@
 using DoughRun.Game;
+using DoughRun.Interface;
 
 namespace DoughRun.Production;
 
 /// <summary>
-/// The tour's stops at the city map, its coming-soon popup and the welcome-back panel. Each screen is put into the
-/// interface where the main scene does not hold it yet, below the top bars as the main scene would place it.
+/// The tour's stops at the city map, its coming-soon popup and the welcome-back panel. A screen that the main scene
+/// does not hold yet is put into the interface and handed to the panel manager as the main scene would.
 /// </summary>
 public static class CityMapTour
 {
@@ -14,40 +15,44 @@ public static class CityMapTour
         Tour.Add("city-map-coming-soon", CityMap.OpenComingSoon, 40);
         Tour.Add("welcome-back", () => Greet(premium: 45), 50);
         Tour.Add("welcome-back-no-premium", () => Greet(premium: 0), 50);
+        Tour.Add("city-map-back", () => UIManager.Instance?.SwitchToBlock(), 30);
     }
 
     private static void ShowMap()
     {
-        if (Run.Current.Scenes.FindObject("CanvasUI") is not { } canvas) return;
-        if (canvas.Find(CityMapLayout.Name) is not { } map)
+        if (UIManager.Instance is not { } manager || Run.Current.Scenes.FindObject("CanvasUI") is not { } canvas) return;
+        if (manager.cityUI is null)
         {
             var parts = CityMapLayout.Build();
-            map = parts.Map;
-            map.SetParent(canvas);
-            map.SetSiblingIndex(0);
-            parts.ComingSoon.SetParent(canvas);
+            parts.Map.SetParent(canvas);
+            parts.Map.SetSiblingIndex(0);
+            parts.ComingSoon.SetParent(canvas.Find("Popups") ?? canvas);
+            manager.cityUI = parts.Map;
+            manager.comingSoonPopup = parts.ComingSoon;
         }
-        if (Interface.PanelSeam.SwitchToCity is { } switchToCity) switchToCity();
-        else
+        if (manager.blockUI is null)
         {
-            map.SetActive(true);
-            canvas.Find("BottomBar")?.SetActive(false);
-            canvas.Find("NeighbourhoodName")?.SetActive(false);
+            var block = Kit.Element("BlockUI");
+            block.SetParent(canvas);
+            block.SetSiblingIndex(1);
+            canvas.Find("NeighbourhoodName")?.SetParent(block);
+            canvas.Find("BottomBar")?.SetParent(block);
+            manager.blockUI = block;
         }
+        manager.SwitchToCity();
     }
 
     private static void Greet(int premium)
     {
-        if (Run.Current.Scenes.FindObject("CanvasUI") is not { } canvas) return;
-        canvas.Find(CityMapLayout.ComingSoonName)?.SetActive(false);
-        if (canvas.Find("WelcomeBack") is not { } root)
+        if (UIManager.Instance is not { } manager || Run.Current.Scenes.FindObject("Panels") is not { } panels) return;
+        if (manager.welcomeBack is null)
         {
-            root = WelcomeBackPanelLayout.Build();
-            root.SetParent(canvas);
+            var fly = Run.Current.Scenes.FindObject("CashCollect")?.Get<CollectAnimation>();
+            var root = WelcomeBackPanelLayout.Build(fly);
+            root.SetParent(panels);
+            manager.welcomeBack = root;
         }
-        var panel = root.Require<WelcomeBackPanel>();
         if (Wallet.Instance is { } wallet) wallet.Premium = premium;
-        root.SetActive(false);
-        panel.Show(25_843_000, 7200, null);
+        manager.SetWelcomeBack(51_686_000, 7200);
     }
 }

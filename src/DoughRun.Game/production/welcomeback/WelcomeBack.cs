@@ -1,4 +1,4 @@
-using DoughRun.Core;
+using DoughRun.Interface;
 
 namespace DoughRun.Production;
 
@@ -8,9 +8,9 @@ public static class WelcomeBack
     public static void Offer(IdleEarnings? earned)
     {
         if (earned is not { } e) return;
-        if (Run.Current.Scenes.AllComponents<WelcomeBackPanel>(includeInactive: true).FirstOrDefault() is { } panel)
+        if (UIManager.Instance is { welcomeBack: not null } manager)
         {
-            panel.Show(e.Amount, e.Seconds, null);
+            manager.SetWelcomeBack(e.Amount, e.Seconds);
             return;
         }
         // Without the panel the kept share is paid as a short absence would be.

@@ -9,8 +9,8 @@ namespace DoughRun.Production;
 /// </summary>
 public static class WelcomeBackPanelLayout
 {
-    /// <param name="cashFlyIn">The fly-in of cash icons into the top bar, started from a rectangle with a count.</param>
-    public static SceneObject Build(Action<RectTransform, int>? cashFlyIn = null)
+    /// <param name="cashFlyIn">The fly-in of cash icons into the top bar's cash counter.</param>
+    public static SceneObject Build(CollectAnimation? cashFlyIn = null)
     {
         var earned = Kit.Text("Earned", Localisation.Translate("wb_earned"), Theme.TextBody, Theme.CardCaption, HorizontalAlign.Center, -1, 56);
         var amount = Kit.Text("Amount", "", 64, Theme.GainYellow, HorizontalAlign.Center, -1, 120, FontWeight.ExtraBold, outline: 4);

@@ -30,7 +30,7 @@ public sealed partial class WelcomeBackPanel
     public Button? watchAdButton;
 
     /// <summary>The icons that fly to the cash counter when the amount is paid.</summary>
-    public Action<RectTransform, int>? moneyCollectAnim;
+    public Interface.CollectAnimation? moneyCollectAnim;
     public required RectTransform moneyCollectAnimStartRect { get; init; }
 
     public Interface.BaseTween? showTween;

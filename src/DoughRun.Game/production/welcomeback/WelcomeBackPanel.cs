@@ -1,4 +1,5 @@
 using DoughRun.Core;
+using DoughRun.Interface;
 using Velk;
 
 namespace DoughRun.Production;
@@ -8,7 +9,7 @@ namespace DoughRun.Production;
 /// amount and pays it when it is hidden, by any means: once, or twice after premium currency or a video. A short
 /// absence, or the tutorial, pays at once without showing the panel. The held amount lives only in memory.
 /// </summary>
-public sealed partial class WelcomeBackPanel : Component
+public sealed partial class WelcomeBackPanel : Component, IWelcomeBackPanel
 {
     /// <summary>Seconds of absence from which the panel is shown.</summary>
     public int timeThreshold = 120;
@@ -81,6 +82,8 @@ public sealed partial class WelcomeBackPanel : Component
         return true;
     }
 
+    void IWelcomeBackPanel.Show(double money, int time, Action close) => Show(money, time, close);
+
     /// <summary>The plain collect: the panels close, which pays the amount once.</summary>
     public void OnCollect()
     {
@@ -106,7 +109,7 @@ public sealed partial class WelcomeBackPanel : Component
         Pay(multiplier * money);
         money = 0;
         multiplier = 1;
-        moneyCollectAnim?.Invoke(moneyCollectAnimStartRect, FlyingIcons);
+        moneyCollectAnim?.StartAnim(moneyCollectAnimStartRect, FlyingIcons);
         EventManager.Raise(new PlaySoundEvent(SoundIds.AwayMsgPanelExit));
         visible = false;
     }
