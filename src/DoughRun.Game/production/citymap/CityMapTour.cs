@@ -4,8 +4,8 @@ using DoughRun.Interface;
 namespace DoughRun.Production;
 
 /// <summary>
-/// The tour's stops at the city map, its coming-soon popup and the welcome-back panel. A screen that the main scene
-/// does not hold yet is put into the interface and handed to the panel manager as the main scene would.
+/// The tour's stops at the city map, its coming-soon popup and the welcome-back panel. Screens that the main scene
+/// does not hold yet are handed to the panel manager first, as the main scene would.
 /// </summary>
 public static class CityMapTour
 {
@@ -20,39 +20,18 @@ public static class CityMapTour
 
     private static void ShowMap()
     {
-        if (UIManager.Instance is not { } manager || Run.Current.Scenes.FindObject("CanvasUI") is not { } canvas) return;
-        if (manager.cityUI is null)
-        {
-            var parts = CityMapLayout.Build();
-            parts.Map.SetParent(canvas);
-            parts.Map.SetSiblingIndex(0);
-            parts.ComingSoon.SetParent(canvas.Find("Popups") ?? canvas);
-            manager.cityUI = parts.Map;
-            manager.comingSoonPopup = parts.ComingSoon;
-        }
-        if (manager.blockUI is null)
-        {
-            var block = Kit.Element("BlockUI");
-            block.SetParent(canvas);
-            block.SetSiblingIndex(1);
-            canvas.Find("NeighbourhoodName")?.SetParent(block);
-            canvas.Find("BottomBar")?.SetParent(block);
-            manager.blockUI = block;
-        }
-        manager.SwitchToCity();
+        if (UIManager.Instance is not { } manager) return;
+        if (manager.cityUI is null && Find<CollectAnimation>("CashCollect") is { } cash && Find<CollectAnimation>("PremiumCollect") is { } premium
+            && Run.Current.Scenes.FindObject("Panels") is { } panels)
+            CityMapScreens.AddTo(new InterfaceLayers(manager, panels, cash, premium));
+        CityMap.Open();
     }
 
     private static void Greet(int premium)
     {
-        if (UIManager.Instance is not { } manager || Run.Current.Scenes.FindObject("Panels") is not { } panels) return;
-        if (manager.welcomeBack is null)
-        {
-            var fly = Run.Current.Scenes.FindObject("CashCollect")?.Get<CollectAnimation>();
-            var root = WelcomeBackPanelLayout.Build(fly);
-            root.SetParent(panels);
-            manager.welcomeBack = root;
-        }
         if (Wallet.Instance is { } wallet) wallet.Premium = premium;
-        manager.SetWelcomeBack(51_686_000, 7200);
+        UIManager.Instance?.SetWelcomeBack(51_686_000, 7200);
     }
+
+    private static T? Find<T>(string name) where T : class => Run.Current.Scenes.FindObject(name)?.Get<T>();
 }
