@@ -3,29 +3,31 @@ namespace DoughRun.Scenes;
 public static partial class WoodLandmarks
 {
     /// <summary>Where the sawmill's water wheel turns, in the landmark's space; its axle runs along x.</summary>
-    public static readonly Vector3 WheelHub = new(8.4f, 3.2f, 0.5f);
+    public static readonly Vector3 WheelHub = new(-8.4f, 3.2f, 0.5f);
 
     private static void Sawmill(MeshBuilder b, Color32 water)
     {
+        b.Ground(-13, -12, 13, 8, 0.035f, Color32.Hex("#D6BE8A"));
         b.Box(Vector3.Zero, new Vector3(15, 0.4f, 10), WoodHouses.Fieldstone);
         b.Box(new Vector3(0, 0.4f, 1.5f), new Vector3(14, 5f, 6f), Timber);
         for (var x = -6.5f; x <= 6.6f; x += 1.3f)
             Facades.Panel(b, new Vector3(x, 2.9f, -1.55f), -Vector3.UnitZ, 0.12f, 5f, Timber.Shade(0.75f));
         foreach (var x in new[] { -6.8f, -2.3f, 2.3f, 6.8f }) b.Box(new Vector3(x, 0.4f, -3.6f), new Vector3(0.4f, 5f, 0.4f), Plank);
         b.Gable(new Vector3(0, 5.4f, 0), 15.4f, 10.6f, 3f, DarkRoof, Timber.Shade(0.9f));
-        b.Box(new Vector3(-4.5f, 6.5f, 2f), new Vector3(0.8f, 4.5f, 0.8f), Palette.Lamp);
+        b.Box(new Vector3(4.5f, 6.5f, 2f), new Vector3(0.8f, 4.5f, 0.8f), Palette.Lamp);
         b.Box(new Vector3(0, 0.4f, -2.6f), new Vector3(8, 1.1f, 1.2f), Plank);
         b.Placed(Matrix4x4.CreateRotationZ(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 2.6f, -2.6f),
             m => m.Cylinder(new Vector3(0, -0.1f, 0), 1.4f, 0.2f, 12, Color32.Hex("#C9CED6"), bottom: true));
         b.Placed(Matrix4x4.CreateRotationZ(-MathF.PI / 2) * Matrix4x4.CreateTranslation(-3.8f, 1.95f, -2.6f),
             m => m.Cylinder(Vector3.Zero, 0.45f, 3.8f, 6, Plank, bottom: true));
-        b.Ground(7.2f, -5, 9.6f, 5, 0.45f, water.Shade(0.9f));
-        b.Box(new Vector3(7, 0, 0), new Vector3(0.4f, 0.9f, 10), WoodHouses.Fieldstone);
-        b.Box(new Vector3(9.8f, 0, 0), new Vector3(0.4f, 0.9f, 10), WoodHouses.Fieldstone);
-        b.Box(new Vector3(9.9f, 0, WheelHub.Z), new Vector3(0.5f, WheelHub.Y + 0.3f, 0.5f), Timber.Shade(0.8f));
-        LogPile(b, new Vector3(-4, 0, -7.2f), 3, 0);
-        LogPile(b, new Vector3(3.5f, 0, -7.2f), 2, 0);
-        b.Box(new Vector3(-9.6f, 0, 1), new Vector3(2.6f, 1.2f, 5f), Plank.Lerp(Color32.Hex("#E8D3A8"), 0.4f));
+        b.Ground(-9.6f, -12, -7.2f, 8, 0.45f, water.Shade(0.9f));
+        b.Box(new Vector3(-7, 0, -2), new Vector3(0.4f, 0.9f, 20), WoodHouses.Fieldstone);
+        b.Box(new Vector3(-9.8f, 0, -2), new Vector3(0.4f, 0.9f, 20), WoodHouses.Fieldstone);
+        b.Box(new Vector3(-9.9f, 0, WheelHub.Z), new Vector3(0.5f, WheelHub.Y + 0.3f, 0.5f), Timber.Shade(0.8f));
+        LogPile(b, new Vector3(-1, 0, -8.5f), 3, 0);
+        LogPile(b, new Vector3(6, 0, -8.5f), 2, 0);
+        LogPile(b, new Vector3(11, 0, -3), 3, 90);
+        for (var i = 0; i < 4; i++) b.Box(new Vector3(10.5f, 0.3f * i, 4.5f), new Vector3(3.6f, 0.28f, 2.4f), Plank.Lerp(Color32.Hex("#E8D3A8"), 0.2f * i), yaw: i * 4);
     }
 
     private static void Boathouse(MeshBuilder b, Color32 water)

@@ -19,14 +19,14 @@ public static class SheyenneScene
             Run.Current.Scenes.LoadAsync(Name);
         }, 60);
         Tour.Add("oaks-start", () => { }, 20);
-        Tour.Add("oaks-lake", () => Look(TownScene.LookingAt(new Vector2(160, -95)), 50), 30);
-        Tour.Add("oaks-sawmill-close", () => Look(TownScene.LookingAt(new Vector2(180, -8)), 30), 30);
-        Tour.Add("oaks-lodge", () => Look(TownScene.LookingAt(new Vector2(-30, -75)), 45), 30);
         Tour.Add("oaks-streets-bought", () =>
         {
             foreach (var street in Run.Current.Scenes.AllComponents<TownStreet>()) street.Look.Unlocked = true;
             Look(TownScene.LookingAt(new Vector2(40, -10)), 70);
         }, 30);
+        Tour.Add("oaks-lake", () => Look(TownScene.LookingAt(new Vector2(160, -95)), 50), 30);
+        Tour.Add("oaks-sawmill-close", () => Look(TownScene.LookingAt(new Vector2(180, -8)), 30), 30);
+        Tour.Add("oaks-lodge", () => Look(TownScene.LookingAt(new Vector2(-30, -75)), 45), 30);
         foreach (var (x, z) in new[] { (0, 1), (1, 0), (0, 0), (1, 1) }) Tour.Add($"oaks-limit-{x}{z}", () => AtLimit(x, z), 30);
     }
 
