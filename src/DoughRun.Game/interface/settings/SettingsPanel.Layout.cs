@@ -62,8 +62,8 @@ public static class SettingsPanelLayout
         Bind(tuning, () => openSoundsEditor?.Invoke());
         Bind(sheet.Find("Close")!, close ?? (() => root.SetActive(false)));
         language.Require<Dropdown>().Changed += _ => panel.ResetCouponPanelCountdown();
-        // Every control but the sound switch starts the hidden coupon count again.
-        foreach (var other in new[] { music, community, reset, cancel, tuning, sheet.Find("Close")! })
+        // The language, the link, the reset and the close start the hidden coupon count again; the two switches don't.
+        foreach (var other in new[] { community, reset, cancel, tuning, sheet.Find("Close")! })
             other.Require<Button>().Clicked += panel.ResetCouponPanelCountdown;
         return root;
     }
