@@ -32,7 +32,7 @@ public sealed class FPSCounter : Component
         }
     }
 
-    protected override void OnCreated() => nextUpdate = Time.Now;
+    protected override void OnCreated() => nextUpdate = Time.SinceStart;
 
     protected override void OnDestroyed()
     {
@@ -42,8 +42,9 @@ public sealed class FPSCounter : Component
     protected override void OnFrame()
     {
         frameCount++;
-        if (Time.Now < nextUpdate) return;
-        nextUpdate = Time.Now + 1.0 / updateRate;
+        // Frame times add up in single precision and fall a hair short of whole seconds: a microsecond is due.
+        if (Time.SinceStart + 1e-6 < nextUpdate) return;
+        nextUpdate = Time.SinceStart + 1.0 / updateRate;
         fps = frameCount * updateRate;
         frameCount = 0;
     }
