@@ -4,7 +4,7 @@ namespace DoughRun.Interface;
 /// The tools for the game's makers, put in place only when the game runs for developers: the frame-rate label, and
 /// the promotional camera shots on keys F6 (the first van), F7 (the bakery), F8 (the order desk) and F9 (back out).
 /// </summary>
-public static class DevTools
+public static partial class DevTools
 {
     public const Key VanShot = Key.F6;
     public const Key BakeryShot = Key.F7;

@@ -24,7 +24,7 @@ public sealed class NewFeaturePopup : Component
     public int chestsToGive;
     public bool chestsGiven;
 
-    /// <summary>The panel manager's close of every panel; by default the popup hides itself and its background.</summary>
+    /// <summary>Closes every panel; by default the panel manager's, or without one the popup hides itself and its background.</summary>
     public Action? closeAll;
 
     /// <summary>Brings the popup in each time it shows.</summary>
@@ -43,6 +43,7 @@ public sealed class NewFeaturePopup : Component
         if (chestsGiven) return;
         chestsGiven = true;
         if (closeAll is not null) closeAll();
+        else if (UIManager.Instance is { } manager) manager.CloseAll();
         else
         {
             Owner.SetActive(false);

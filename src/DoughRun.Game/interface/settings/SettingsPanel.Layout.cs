@@ -9,8 +9,8 @@ namespace DoughRun.Interface;
 public static class SettingsPanelLayout
 {
     /// <param name="developer">Adds the button to the sound tuning panel, for testers.</param>
-    /// <param name="close">What the sheet's close button does; by default it hides the panel.</param>
-    /// <param name="openSoundsEditor">What the sound tuning button does.</param>
+    /// <param name="close">What the sheet's close button does; by default the panel manager closes every panel.</param>
+    /// <param name="openSoundsEditor">What the sound tuning button does; by default the panel manager opens it.</param>
     /// <param name="couponPanel">The coupon entry that six presses of the sound switch show, when the game has one.</param>
     public static SceneObject Build(bool developer, Action? close = null, Action? openSoundsEditor = null, SceneObject? couponPanel = null)
     {
@@ -59,8 +59,8 @@ public static class SettingsPanelLayout
         Bind(reset, () => panel.InitiateReset(true));
         Bind(cancel, () => panel.InitiateReset(false));
         Bind(wipe, panel.HardReset);
-        Bind(tuning, () => openSoundsEditor?.Invoke());
-        Bind(sheet.Find("Close")!, close ?? (() => root.SetActive(false)));
+        Bind(tuning, openSoundsEditor ?? (() => UIManager.Instance?.OpenSoundsEditor()));
+        Bind(sheet.Find("Close")!, close ?? (() => CloseAll(root)));
         language.Require<Dropdown>().Changed += _ => panel.ResetCouponPanelCountdown();
         // The language, the link, the reset and the close start the hidden coupon count again; the two switches don't.
         foreach (var other in new[] { community, reset, cancel, tuning, sheet.Find("Close")! })
@@ -90,6 +90,13 @@ public static class SettingsPanelLayout
         var sheet = Kit.Sheet("ResetConfirmSheet", "", "", Theme.Bakery, Sprites.Chef, text, Kit.Row("Choice", Theme.ButtonHeight + 8, cancel.Flexible(), wipe.Flexible()))
             .LocalisedTitles("settings_resetTitle", "settings_resetSubtitle");
         return Kit.Popup("ResetConfirmPopup", sheet);
+    }
+
+    /// <summary>Through the panel manager when there is one.</summary>
+    internal static void CloseAll(SceneObject panel)
+    {
+        if (UIManager.Instance is { } manager) manager.CloseAll();
+        else panel.SetActive(false);
     }
 
     private static void Bind(SceneObject control, Action action) => control.Require<Button>().Clicked += action;

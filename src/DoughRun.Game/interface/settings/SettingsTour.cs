@@ -3,12 +3,16 @@ using DoughRun.Game;
 
 namespace DoughRun.Interface;
 
-/// <summary>The tour's stops at the settings, its reset, the new-feature popup, the sound tuning panel and the frame rate.</summary>
+/// <summary>The tour's stops at the settings, its reset, the new-feature popup, the sound tuning panel and the banner demo.</summary>
 public static class SettingsTour
 {
     public static void AddTourStops()
     {
-        Tour.Add("settings", () => Show("SettingsPanel"), 40);
+        Tour.Add("settings", () =>
+        {
+            if (UIManager.Instance is { settingsPanel: not null } manager) manager.OpenSettings();
+            else Show("SettingsPanel");
+        }, 40);
         Tour.Add("settings-reset", () => Click("Reset"), 30);
         Tour.Add("settings-german", () =>
         {
@@ -29,10 +33,16 @@ public static class SettingsTour
             if (Find("SoundsEditorPanel")?.Get<Velk.SoundsInGameEditorPanel>() is { soundsHolder: null } panel
                 && GameManager.Instance?.soundsMaster is { } master)
                 panel.Inject(master.soundsHolder, master);
-            Show("SoundsEditorPanel");
+            if (UIManager.Instance is { soundsEditorPanel: not null } manager) manager.OpenSoundsEditor();
+            else Show("SoundsEditorPanel");
         }, 40);
         Tour.Add("sound-tuning-end", () => Find("SoundsEditorPanel")?.GetInChildren<ScrollView>()?.OnScroll(-100), 30);
-        Tour.Add("after-settings", () => Hide("SoundsEditorPanel"), 20);
+        Tour.Add("banner-demo", () =>
+        {
+            Hide("SoundsEditorPanel");
+            Click("BannerDemo");
+        }, 30);
+        Tour.Add("after-settings", () => Click("BannerDemo"), 20);
     }
 
     private static SceneObject? Find(string name) => Run.Current.Scenes.FindObject(name);

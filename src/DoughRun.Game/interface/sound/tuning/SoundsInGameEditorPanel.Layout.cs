@@ -6,7 +6,7 @@ namespace Velk;
 /// <summary>The sound tuning panel's look: the master volume over a list of sound rows, and the button that mails the settings.</summary>
 public static class SoundsInGameEditorPanelLayout
 {
-    /// <param name="close">What the sheet's close button does; by default it hides the panel.</param>
+    /// <param name="close">What the sheet's close button does; by default the panel manager closes every panel.</param>
     public static SceneObject Build(Action? close = null)
     {
         var slider = Kit.Slider("MasterVolume", 1);
@@ -36,7 +36,7 @@ public static class SoundsInGameEditorPanelLayout
             masterVolumeValue = value.Require<Label>(),
         });
         send.Require<Button>().Clicked += panel.OnSaveButton;
-        sheet.Find("Close")!.Require<Button>().Clicked += close ?? (() => root.SetActive(false));
+        sheet.Find("Close")!.Require<Button>().Clicked += close ?? (() => SettingsPanelLayout.CloseAll(root));
         return root;
     }
 
