@@ -20,6 +20,7 @@ public static class GameStart
         run.Scenes.LoadAsync(MainScene.Name);
         MainScene.AddTourStops();
         Interface.PanelTour.AddTourStops();
+        Interface.SettingsTour.AddTourStops();
         ShowcaseScene.AddTourStops();
         SheyenneScene.AddTourStops();
         _ = options;
