@@ -18,6 +18,7 @@ public static class GameStart
         Register(run.Scenes);
         run.Scenes.LoadAsync(MainScene.Name);
         MainScene.AddTourStops();
+        Interface.PanelTour.AddTourStops();
         ShowcaseScene.AddTourStops();
         _ = options;
     }

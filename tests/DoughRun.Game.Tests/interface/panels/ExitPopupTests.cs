@@ -11,6 +11,8 @@ public sealed class ExitPopupTests : IDisposable
     [Fact]
     public void Back_asks_and_staying_bakes_on()
     {
+        ui.Manager.shopPanel = ui.Layers.AddPanel(new SceneObject("ShopPanel"));
+        ui.Game.Frames();
         ui.Back();
         Assert.True(Shows("ExitPopup"));
         ui.Game.Seconds(0.3f);
