@@ -24,8 +24,7 @@ public sealed partial class FamePanel
         var cap = PanelParts.Upgrade("MaxOrders", Sprites.Pizza, "ordersPanel_maxOrders", buyCap, medium, high);
         var lines = PanelParts.Upgrade("PhoneLines", Sprites.Phone, "ordersPanel_phoneLines", buyLine);
         lines.Find("Gain")!.SetActive(false);
-        var lineValue = lines.Find("Value")!;
-        lineValue.Get<LayoutElement>()!.PreferredWidth = 380;
+        var lineValue = lines.Find("Value")!.Flexible();
         var sheet = Kit.Sheet("FamePanel", "", "", Theme.Orders, Sprites.Phone,
             rate,
             Kit.Card("LevelCard", levelRow, bar, next,

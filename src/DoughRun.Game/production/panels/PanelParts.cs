@@ -36,15 +36,17 @@ public static class PanelParts
     }
 
     /// <summary>A card with a picture, a caption (and any marks beside it) over a value and its gain, and a buy button.</summary>
-    public static SceneObject Upgrade(string name, string icon, string captionKey, SceneObject buy, params SceneObject[] marks) =>
-        Kit.Card(name, Kit.Row("Line", 130,
-            Kit.Icon("Icon", icon, 96),
-            Kit.Column("Texts",
-                Kit.Row("CaptionRow", 48, [Kit.Text("Caption", "", Theme.TextSmall + 2, Theme.CardCaption, height: 48).Localised(captionKey).Flexible(), .. marks]),
-                Kit.Row("Figures", 64,
-                    Kit.Text("Value", "", Theme.TextLarge - 4, Theme.White, width: 170, height: 64, weight: FontWeight.ExtraBold),
-                    Kit.Text("Gain", "", Theme.TextSmall + 2, Theme.Gain, width: 190, height: 64))).Flexible(),
-            buy));
+    public static SceneObject Upgrade(string name, string icon, string captionKey, SceneObject buy, params SceneObject[] marks)
+    {
+        var texts = Kit.Element("Texts", 0, 130).Flexible();
+        texts.Add(new Column { Spacing = 0, StretchCross = true, MainAlign = 0.5f });
+        texts.With(
+            Kit.Row("CaptionRow", 48, [Kit.Text("Caption", "", Theme.TextSmall + 2, Theme.CardCaption, height: 48).Localised(captionKey).Flexible(), .. marks]),
+            Kit.Row("Figures", 64,
+                Kit.Text("Value", "", Theme.TextLarge - 4, Theme.White, width: 120, height: 64, weight: FontWeight.ExtraBold),
+                Kit.Text("Gain", "", Theme.TextSmall + 2, Theme.Gain, width: 190, height: 64).Flexible()));
+        return Kit.Card(name, Kit.Row("Line", 130, Kit.Icon("Icon", icon, 96), texts, buy));
+    }
 
     /// <summary>A small coloured word that warns of a full queue; hidden until the panel shows it.</summary>
     public static SceneObject Mark(string name, string key, Color32 color, float height = 56)

@@ -53,7 +53,7 @@ public sealed class PanelFigureTests
         Assert.Equal("+0", town.Text(panel, "Operators", "Gain"));
         Assert.Equal(Pizza + "100", town.Text(panel, "MaxOrders", "Value"));
         Assert.Equal("+100", town.Text(panel, "MaxOrders", "Gain"));
-        Assert.Equal("Next: orders x1.5", town.Text(panel, "PhoneLines", "Value"));
+        Assert.Equal("Next: x1.5 orders", town.Text(panel, "PhoneLines", "Value"));
     }
 
     [Theory]
