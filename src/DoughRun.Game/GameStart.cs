@@ -9,6 +9,7 @@ public static class GameStart
     {
         MainScene.Register(scenes);
         ShowcaseScene.Register(scenes);
+        SheyenneScene.Register(scenes);
         if (!scenes.IsRegistered("Neighbourhood_0")) scenes.Register("Neighbourhood_0", ShowcaseScene.BuildWorld);
     }
 
@@ -19,8 +20,11 @@ public static class GameStart
         run.Scenes.LoadAsync(MainScene.Name);
         MainScene.AddTourStops();
         Interface.PanelTour.AddTourStops();
+        Interface.SettingsTour.AddTourStops();
+        Production.ProductionPanelsTour.AddTourStops();
         Production.CityMapTour.AddTourStops();
         ShowcaseScene.AddTourStops();
+        SheyenneScene.AddTourStops();
         _ = options;
     }
 }
