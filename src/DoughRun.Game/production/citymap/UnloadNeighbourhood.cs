@@ -1,6 +1,6 @@
 namespace DoughRun.Production;
 
-/// <summary>A part of a neighbourhood scene that listens on the event bus, and must stop before the scene goes.</summary>
+/// <summary>The new-vans popup of a neighbourhood scene, which listens on the event bus and must stop before the scene goes.</summary>
 public interface INeighbourhoodListener
 {
     void Unload();
@@ -10,7 +10,7 @@ public interface INeighbourhoodListener
 public sealed class UnloadNeighbourhood : Component
 {
     public INeighbourhoodListener? newVansPopup;
-    public INeighbourhoodListener? upgradeWarningManager;
+    public UpgradeWarningManager? upgradeWarningManager;
 
     /// <summary>So that the unloaded scene leaves no listener behind; a part that is not set is skipped.</summary>
     public void SceneUnloading()
