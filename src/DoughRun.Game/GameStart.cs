@@ -21,6 +21,7 @@ public static class GameStart
         MainScene.AddTourStops();
         Interface.PanelTour.AddTourStops();
         Interface.SettingsTour.AddTourStops();
+        Production.ProductionPanelsTour.AddTourStops();
         ShowcaseScene.AddTourStops();
         SheyenneScene.AddTourStops();
         _ = options;

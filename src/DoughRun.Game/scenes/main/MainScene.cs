@@ -20,6 +20,8 @@ public static class MainScene
         scene.Add(ui);
         Hud.Build(ui);
         var layers = UIManagerLayout.Build(ui);
+        layers.Manager.bakingPanel = layers.AddPanel(Production.BakingPanel.Build(layers.Manager.CloseAll));
+        layers.Manager.famePanel = layers.AddPanel(Production.FamePanel.Build(layers.Manager.CloseAll));
         var developer = Run.Current.Input.DeveloperKeys;
         layers.Manager.settingsPanel = layers.AddPanel(SettingsPanelLayout.Build(developer));
         var soundsEditor = layers.AddPanel(Velk.SoundsInGameEditorPanelLayout.Build());
