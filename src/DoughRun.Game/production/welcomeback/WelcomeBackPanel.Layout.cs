@@ -34,6 +34,8 @@ public static class WelcomeBackPanelLayout
         chef.Require<RectTransform>().At(new Vector2(0, 0.5f), new Vector2(36, 0), new Vector2(150, 150));
         sheet.Find("Header")!.With(chef);
         var pop = sheet.Add(new ScaleTween { From = new Vector3(0.86f, 0.86f, 1), To = Vector3.One, Duration = 0.22f, AnimationCurve = Curve.Overshoot() });
+        // On the sheet itself, so the tween has woken before it is played.
+        sheet.Add(new TweenOnShown { Tween = pop });
 
         var root = Kit.Popup("WelcomeBack", sheet, closable: true);
         // The panel manager dims the screen behind the greeting; the popup only takes the presses around it.
@@ -54,7 +56,6 @@ public static class WelcomeBackPanelLayout
             watchAdButton = video.Require<Button>(),
             moneyCollectAnim = cashFlyIn,
             moneyCollectAnimStartRect = amount.Require<RectTransform>(),
-            showTween = pop,
         });
         video.Find("Text")!.Require<Label>().Text = Localisation.Translate("wb_video", panel.collectMultiplier);
         gold.Require<Button>().Clicked += panel.OnGold;

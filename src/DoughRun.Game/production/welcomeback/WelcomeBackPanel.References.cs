@@ -32,6 +32,4 @@ public sealed partial class WelcomeBackPanel
     /// <summary>The icons that fly to the cash counter when the amount is paid.</summary>
     public Interface.CollectAnimation? moneyCollectAnim;
     public required RectTransform moneyCollectAnimStartRect { get; init; }
-
-    public Interface.BaseTween? showTween;
 }

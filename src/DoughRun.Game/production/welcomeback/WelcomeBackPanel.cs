@@ -101,8 +101,6 @@ public sealed partial class WelcomeBackPanel : Component, IWelcomeBackPanel
         managerTimeText.Text = managerCap;
     }
 
-    protected override void OnShown() => showTween?.PlayForward();
-
     /// <summary>Hidden by any means, the panel pays what it holds, times the multiplier bought.</summary>
     protected override void OnHidden()
     {
