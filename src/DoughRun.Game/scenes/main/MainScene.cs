@@ -27,10 +27,13 @@ public static class MainScene
         var soundsEditor = layers.AddPanel(Velk.SoundsInGameEditorPanelLayout.Build());
         layers.Manager.soundsEditorPanel = soundsEditor;
         layers.Manager.newFeaturePopup = layers.AddPanel(NewFeaturePopupLayout.Build());
+        layers.Manager.aiPanel = layers.AddPanel(Production.AIPanel.Build());
         if (developer)
         {
             ui.With(DevTools.FrameRateLabel());
             DevTools.BannerDemo(ui, layers.Panels.Require<RectTransform>());
+            ui.Add(new DeveloperKeys()).Bind(Key.F1, layers.Manager.aiPanel.Require<Production.AIPanel>().Toggle);
+            ui.With(Production.TestsLayout.Build());
         }
 
         var overlay = scene.Add("Overlay");
