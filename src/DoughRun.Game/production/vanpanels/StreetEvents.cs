@@ -1,0 +1,16 @@
+using DoughRun.Core;
+
+namespace DoughRun.Production;
+
+/// <summary>Opens, or queues, that many chests, each holding copies of the rewards in order.</summary>
+public sealed class OpenChestEvent(int chestsToOpen, ChestRewardValues[] rewards) : GameEvent
+{
+    public int chestsToOpen = chestsToOpen;
+    public ChestRewardValues[] rewards = rewards;
+}
+
+/// <summary>A street was bought.</summary>
+public sealed class UnlockStreetQuestEvent(string streetName) : GameEvent
+{
+    public string streetName = streetName;
+}
