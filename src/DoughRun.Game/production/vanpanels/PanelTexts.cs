@@ -36,4 +36,14 @@ public static class PanelTexts
         price.Require<Label>().Align = HorizontalAlign.Center;
         return buyButton;
     }
+
+    /// <summary>A small coloured tag with a word on it, such as "New".</summary>
+    public static SceneObject Pill(string name, string key, Color32 color, float width = 170, float height = 48)
+    {
+        var pill = Kit.Element(name, width, height);
+        pill.Add(new Image { Color = color, CornerRadius = height / 2, EdgeHeight = 5, EdgeColor = Theme.Dark(color), RaycastTarget = false });
+        var text = Kit.Text("Text", "", Theme.TextSmall, Theme.White, HorizontalAlign.Center, weight: FontWeight.ExtraBold, outline: 3).Keyed(key);
+        text.Require<RectTransform>().Stretch(8, 5, 8, 0);
+        return pill.With(text);
+    }
 }

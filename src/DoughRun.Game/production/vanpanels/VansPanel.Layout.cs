@@ -8,8 +8,13 @@ public sealed partial class VansPanel
     public static SceneObject Build(Action close)
     {
         var waiting = Figure("Waiting", "vansPanel_waiting", out var queue);
-        var pill = waiting.Find("Value")!;
-        var bkg = pill.Add(new Image { Color = Theme.Bar, CornerRadius = 30, RaycastTarget = false });
+        var value = waiting.Find("Value")!;
+        var pill = Kit.Element("Gauge", -1, 70);
+        var bkg = pill.Add(new Image { Color = Theme.Bar, CornerRadius = 35, RaycastTarget = false });
+        value.Require<RectTransform>().Stretch();
+        value.Get<LayoutElement>()!.IgnoreLayout = true;
+        value.SetParent(pill);
+        waiting.With(pill);
         var medium = Kit.Text("MediumMark", "", Theme.TextSmall, Theme.GainYellow, HorizontalAlign.Center, -1, 44, FontWeight.ExtraBold).Keyed("vansPanel_queueBusy");
         var high = Kit.Text("HighMark", "", Theme.TextSmall, Theme.GainOrange, HorizontalAlign.Center, -1, 44, FontWeight.ExtraBold).Keyed("vansPanel_queueJammed");
         waiting.With(medium, high);
