@@ -9,6 +9,7 @@ public static class GameStart
     {
         MainScene.Register(scenes);
         ShowcaseScene.Register(scenes);
+        SheyenneScene.Register(scenes);
         if (!scenes.IsRegistered("Neighbourhood_0")) scenes.Register("Neighbourhood_0", ShowcaseScene.BuildWorld);
     }
 
@@ -18,7 +19,9 @@ public static class GameStart
         Register(run.Scenes);
         run.Scenes.LoadAsync(MainScene.Name);
         MainScene.AddTourStops();
+        Interface.PanelTour.AddTourStops();
         ShowcaseScene.AddTourStops();
+        SheyenneScene.AddTourStops();
         _ = options;
     }
 }

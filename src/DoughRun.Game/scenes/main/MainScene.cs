@@ -19,6 +19,7 @@ public static class MainScene
         ui.SetActive(false);
         scene.Add(ui);
         Hud.Build(ui);
+        UIManagerLayout.Build(ui);
 
         var overlay = scene.Add("Overlay");
         overlay.Add(new Canvas { SortOrder = 100 });
