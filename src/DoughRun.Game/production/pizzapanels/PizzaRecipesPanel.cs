@@ -1,4 +1,5 @@
 using DoughRun.Core;
+using DoughRun.Interface;
 
 namespace DoughRun.Production;
 
@@ -6,7 +7,7 @@ namespace DoughRun.Production;
 /// The recipes of the current neighbourhood: the one looked at, with its price and ingredients, the list of all,
 /// the button that makes a new one, and a second tab with the ingredients.
 /// </summary>
-public sealed partial class PizzaRecipesPanel : Component
+public sealed partial class PizzaRecipesPanel : Component, IRecipesPanel
 {
     public required Label currentRecipeNameText { get; init; }
     public required Label currentRecipeIncomeText { get; init; }

@@ -4,7 +4,7 @@ namespace DoughRun.Production;
 
 public sealed partial class StreetPopup
 {
-    /// <summary>A popup sheet: the street's name, its rewards in up to two lines of three, and the button that buys it.</summary>
+    /// <summary>A popup sheet over the panel manager's dim: the street's name, its rewards in up to two lines of three, and the button that buys it.</summary>
     public static SceneObject Build(Action close)
     {
         var caption = Kit.Text("RewardsCaption", "", Theme.TextBody, Theme.Ink, HorizontalAlign.Center, -1, 56, FontWeight.ExtraBold).Keyed("streetPopup_rewards");
@@ -16,6 +16,8 @@ public sealed partial class StreetPopup
         var show = sheet.Add(new ScaleTween { From = new Vector3(0.85f, 0.85f, 1), To = Vector3.One, Duration = 0.25f, AnimationCurve = Curve.Overshoot() });
         var press = unlock.Add(new ScaleTween { From = Vector3.One, To = new Vector3(1.12f, 1.12f, 1), Duration = 0.35f, AnimationCurve = Curve.Bump });
         var popup = Kit.Popup("StreetPopup", sheet, closable: true);
+        // The panel manager dims the screen behind popups and closes them on a press around them.
+        popup.Require<Image>().Remove();
         sheet.Find("Close")!.Require<Button>().Clicked += close;
         popup.Add(new StreetPopup
         {

@@ -1,4 +1,5 @@
 using DoughRun.Core;
+using DoughRun.Interface;
 using Velk;
 
 namespace DoughRun.Production;
@@ -7,13 +8,13 @@ namespace DoughRun.Production;
 /// A locked street's name, price and unlock rewards, and its purchase. The purchase runs when the unlock
 /// animation ends; it pays and rewards once, and only when the cash still covers the price then.
 /// </summary>
-public sealed partial class StreetPopup : Component
+public sealed partial class StreetPopup : Component, IStreetPopup<StreetArea>
 {
     public required LocalisedBaseText streetName { get; init; }
     public required Button unlockButton { get; init; }
     public required Label cost { get; init; }
-    public required Interface.ScaleTween unlockScaleTween { get; init; }
-    public required Interface.ScaleTween showScaleTween { get; init; }
+    public required ScaleTween unlockScaleTween { get; init; }
+    public required ScaleTween showScaleTween { get; init; }
     public required StreetRewardTemplate[] rewardsEntries { get; init; }
     public required SceneObject rewardsParentLine1 { get; init; }
     public required SceneObject rewardsParentLine2 { get; init; }
