@@ -20,6 +20,8 @@ public static class GameStart
         run.Scenes.LoadAsync(MainScene.Name);
         MainScene.AddTourStops();
         Interface.PanelTour.AddTourStops();
+        Interface.SettingsTour.AddTourStops();
+        Production.ProductionPanelsTour.AddTourStops();
         ShowcaseScene.AddTourStops();
         SheyenneScene.AddTourStops();
         _ = options;

@@ -31,7 +31,10 @@ public static class Hud
             quests = quests.Require<Button>(),
             shop = shop.Require<Button>(),
         });
-        canvas.With(top, topPanels, place, bottom);
+        var settings = Kit.IconButton("SettingsButton", SettingsSprites.Settings, 104);
+        settings.Require<RectTransform>().At(new Vector2(1, 1), new Vector2(-30, -150), new Vector2(104, 104));
+        settings.Require<Button>().Clicked += () => UIManager.Instance?.OpenSettings();
+        canvas.With(top, topPanels, place, bottom, settings);
 
         var wallet = canvas.Add(new Wallet
         {

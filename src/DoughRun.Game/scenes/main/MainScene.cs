@@ -19,7 +19,19 @@ public static class MainScene
         ui.SetActive(false);
         scene.Add(ui);
         Hud.Build(ui);
-        UIManagerLayout.Build(ui);
+        var layers = UIManagerLayout.Build(ui);
+        layers.Manager.bakingPanel = layers.AddPanel(Production.BakingPanel.Build(layers.Manager.CloseAll));
+        layers.Manager.famePanel = layers.AddPanel(Production.FamePanel.Build(layers.Manager.CloseAll));
+        var developer = Run.Current.Input.DeveloperKeys;
+        layers.Manager.settingsPanel = layers.AddPanel(SettingsPanelLayout.Build(developer));
+        var soundsEditor = layers.AddPanel(Velk.SoundsInGameEditorPanelLayout.Build());
+        layers.Manager.soundsEditorPanel = soundsEditor;
+        layers.Manager.newFeaturePopup = layers.AddPanel(NewFeaturePopupLayout.Build());
+        if (developer)
+        {
+            ui.With(DevTools.FrameRateLabel());
+            DevTools.BannerDemo(ui, layers.Panels.Require<RectTransform>());
+        }
 
         var overlay = scene.Add("Overlay");
         overlay.Add(new Canvas { SortOrder = 100 });
@@ -47,6 +59,7 @@ public static class MainScene
         var sounds = new SceneObject("SoundsMaster");
         var player = sounds.Add(new Velk.AudioPlayer());
         manager.soundsMaster = sounds.Add(new Velk.SoundsMaster { player = player });
+        manager.soundsEditor = soundsEditor.Require<Velk.SoundsInGameEditorPanel>();
         scene.Add(sounds);
     }
 
