@@ -63,7 +63,7 @@ public sealed partial class PizzaEntry
 
     private static SceneObject Tag(string name, string key, Color32 color, Vector2 anchor, Vector2 at)
     {
-        var tag = PanelTexts.Pill(name, key, color);
+        var tag = PanelLabels.Pill(name, key, color);
         tag.Require<RectTransform>().At(anchor, at, new Vector2(170, 48));
         tag.SetActive(false);
         return tag;

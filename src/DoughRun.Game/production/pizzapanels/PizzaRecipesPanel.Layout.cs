@@ -18,7 +18,7 @@ public sealed partial class PizzaRecipesPanel
         var name = Kit.Text("Name", "", Theme.TextLarge - 4, Theme.White, height: 72, weight: FontWeight.ExtraBold, outline: 3);
         var income = Kit.Text("Income", "", Theme.TextLarge - 4, Theme.Gain, HorizontalAlign.Right, 260, 72, FontWeight.ExtraBold);
         var chips = RecipeCreationPopup.Chips("Ingredients");
-        var active = PanelTexts.Pill("BakingNow", "recipes_bakingNow", Theme.Vans, 300, 70);
+        var active = PanelLabels.Pill("BakingNow", "recipes_bakingNow", Theme.Vans, 300, 70);
         var bakeThis = Kit.WideButton("BakeThis", "");
         bakeThis.Find("Text")!.Keyed("recipes_bakeThis");
         var current = Kit.Card("CurrentRecipe", Kit.Row("Top", 72, name.Flexible(), income), chips, active, bakeThis);

@@ -4,7 +4,7 @@ using DoughRun.Interface;
 namespace DoughRun.Production;
 
 /// <summary>Labels of the production panels that follow the language: a fixed key, or one the panel formats.</summary>
-public static class PanelTexts
+public static class PanelLabels
 {
     /// <summary>The label shows the key's text from its first frame on, and again after a change of language.</summary>
     public static SceneObject Keyed(this SceneObject label, string key)

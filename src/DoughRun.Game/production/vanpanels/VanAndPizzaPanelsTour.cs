@@ -7,7 +7,7 @@ namespace DoughRun.Production;
 /// The vans, street, garage, pizza and recipe screens on the tour. The recipes are shown although their switch is
 /// off in play, so that they are seen.
 /// </summary>
-public static class ProductionPanelsTour
+public static class VanAndPizzaPanelsTour
 {
     public static void AddTourStops()
     {
