@@ -16,9 +16,10 @@ public sealed partial class IngredientEntry
         else
         {
             name.Require<RectTransform>().Stretch(16, 6, 86, 0);
-            var action = state == VisualState.RecipeAdded ? Kit.CloseButton("Remove") : Kit.Tile("Add", "", Sprites.Chevron, 72);
+            var action = state == VisualState.RecipeAdded ? Kit.CloseButton("Remove") : Kit.WideButton("Add", "+");
             action.Require<RectTransform>().At(new Vector2(1, 0.5f), new Vector2(-8, 3), new Vector2(72, 72));
-            if (state == VisualState.RecipeToAdd) action.Find("Icon")!.Transform.LocalEuler = new Vector3(0, 0, 180);
+            action.Find("Cross")?.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), new Vector2(0, 4), new Vector2(36, 36));
+            action.Find("Text")?.Require<RectTransform>().Stretch(0, Theme.Edge, 0, 0);
             chip.With(action);
             if (state == VisualState.RecipeAdded) remove = action.Require<Button>();
             else add = action.Require<Button>();
@@ -30,9 +31,7 @@ public sealed partial class IngredientEntry
     /// <summary>A tile of the inventory: the ingredient's name, its level and the parts toward the next one.</summary>
     public static SceneObject Tile()
     {
-        var tile = Kit.Card("Ingredient");
-        tile.Get<LayoutElement>()!.PreferredWidth = 214;
-        tile.Require<Column>().Padding = new Padding(12, 12, 18, 18);
+        var tile = PanelLabels.Tile("Ingredient", 214, 200);
         var name = Kit.Text("Name", "", Theme.TextSmall + 2, Theme.White, HorizontalAlign.Center, -1, 50, FontWeight.ExtraBold);
         var level = Kit.Text("Level", "", Theme.TextSmall, Theme.GainYellow, HorizontalAlign.Center, -1, 44, FontWeight.ExtraBold);
         var parts = Kit.Text("Parts", "", Theme.TextSmall, Theme.CardCaption, HorizontalAlign.Center, -1, 44);

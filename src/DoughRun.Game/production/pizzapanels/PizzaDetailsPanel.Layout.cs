@@ -18,13 +18,12 @@ public sealed partial class PizzaDetailsPanel
         select.Find("Text")!.Keyed("pizzaPanel_bakeThis");
         var texts = Kit.Column("Texts", name, level, bar, select);
         var card = Kit.Card("PizzaDetails",
-            Kit.Row("Top", 0, picture, texts.Flexible()),
+            Kit.Row("Top", 250, picture, texts.Flexible()),
             Kit.Row("Figures", 150,
                 Figure("Income", "pizzaPanel_income").Flexible(), Figure("Baking", "pizzaPanel_baking").Flexible(),
                 Figure("Delivery", "pizzaPanel_delivery").Flexible(), Figure("Orders", "pizzaPanel_orders").Flexible()));
-        var top = card.Find("Top")!;
-        top.Require<Row>().FitContent = true;
-        top.Require<Row>().StretchCross = false;
+        card.Find("Top")!.Require<Row>().CrossAlign = 0.5f;
+        card.Find("Top")!.Require<Row>().StretchCross = false;
         card.Add(new PizzaDetailsPanel
         {
             pizzaImage = picture.Require<Image>(),

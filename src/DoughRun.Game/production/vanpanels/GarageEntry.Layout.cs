@@ -4,6 +4,8 @@ namespace DoughRun.Production;
 
 public sealed partial class GarageEntry
 {
+    public const float Height = 600;
+
     /// <summary>A van's garage card: name and level, three figures, the way to the next milestone, and the upgrade.</summary>
     public static SceneObject Build(string name = "GarageEntry")
     {

@@ -46,4 +46,13 @@ public static class PanelLabels
         text.Require<RectTransform>().Stretch(8, 5, 8, 0);
         return pill.With(text);
     }
+
+    /// <summary>A dark card of a fixed size whose children stand in a column, for grids and lines of tiles.</summary>
+    public static SceneObject Tile(string name, float width, float height, params SceneObject[] children)
+    {
+        var tile = Kit.Element(name, width, height);
+        tile.Add(new Image { Color = Theme.Card, CornerRadius = Theme.CardRadius, EdgeHeight = 6, EdgeColor = Theme.Bar });
+        tile.Add(new Column { Padding = new Padding(14, 14, 20, 18), Spacing = 8, StretchCross = true });
+        return tile.With(children);
+    }
 }

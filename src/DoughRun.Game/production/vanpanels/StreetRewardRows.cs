@@ -19,11 +19,7 @@ public static class StreetRewardRows
 
     private static SceneObject Tile(string name, string icon, params SceneObject[] below)
     {
-        var tile = Kit.Card(name, [Centred(Kit.Icon("Icon", icon, 120)), .. below]);
-        tile.Require<Column>().Padding = new Padding(16, 16, 24, 20);
-        tile.Require<Column>().Spacing = 10;
-        tile.Get<LayoutElement>()!.PreferredWidth = Width;
-        return tile;
+        return PanelLabels.Tile(name, Width, Height, [Centred(Kit.Icon("Icon", icon, 120)), .. below]);
     }
 
     private static SceneObject Centred(SceneObject o) => Kit.Row(o.Name + "Row", o.Require<RectTransform>().SizeDelta.Y,

@@ -13,10 +13,11 @@ public sealed partial class VanPanel
         var buy = Kit.BuyButton("BuyVan", "0", Sprites.Van, 520);
         var confirm = ConfirmVanPopupLayout.Build();
         var sheet = Kit.Sheet("VanPanel", "", "", Theme.Vans, Sprites.Van,
-            Kit.Row("Vans", 0, previous, entry.Flexible(), next),
+            Kit.Row("Vans", GarageEntry.Height, previous, entry.Flexible(), next),
             Kit.Row("BuyRow", Theme.ButtonHeight, Kit.Element("Left").Flexible(), buy, Kit.Element("Right").Flexible())).Titled("garage_title");
         sheet.Find("Vans")!.Require<Row>().StretchCross = false;
-        sheet.Find("Vans")!.Require<Row>().FitContent = true;
+        sheet.Find("Vans")!.Require<Row>().CrossAlign = 0.5f;
+        entry.Get<LayoutElement>()!.PreferredHeight = GarageEntry.Height;
         sheet.Find("Close")!.Require<Button>().Clicked += close;
         var price = buy.LabelOf("Price");
         buy.Add(new BuyVanButton

@@ -22,7 +22,7 @@ public sealed partial class VansPanel
         var count = Figure("Count", "vansPanel_vans", out var vans);
         var summary = Kit.Card("Summary", Kit.Row("Figures", 160, waiting.Flexible(), delivery.Flexible(), count.Flexible()));
 
-        var buy = Kit.BuyButton("BuyNextVan", "0").PricedInText();
+        var buy = Kit.BuyButton("BuyNextVan", "0", width: 300).PricedInText();
         var canBuy = Kit.Text("CanBuy", "", Theme.TextBody, Theme.White, height: 60, weight: FontWeight.ExtraBold).Keyed("vansPanel_nextVan");
         var cannotBuy = Kit.Text("CannotBuy", "", Theme.TextSmall + 2, Theme.CardCaption, height: 90).Keyed("vansPanel_unlockStreetFirst");
         cannotBuy.Require<Label>().Wrap = true;
@@ -30,7 +30,7 @@ public sealed partial class VansPanel
             Kit.Icon("Icon", Sprites.Van, 100), Kit.Column("Texts", canBuy, cannotBuy).Flexible(), buy));
 
         var content = Kit.Column("Content", buyRow);
-        var list = Kit.Element("VansList", -1, 1130);
+        var list = Kit.Element("VansList", -1, 1000);
         list.Add(new Image { Color = Color32.Clear });
         list.Add(new Mask());
         content.SetParent(list);
