@@ -22,6 +22,13 @@ public static class MainScene
         var layers = UIManagerLayout.Build(ui);
         layers.Manager.bakingPanel = layers.AddPanel(Production.BakingPanel.Build(layers.Manager.CloseAll));
         layers.Manager.famePanel = layers.AddPanel(Production.FamePanel.Build(layers.Manager.CloseAll));
+        var m = layers.Manager;
+        m.vansPanel = layers.AddPanel(Production.VansPanel.Build(m.CloseAll));
+        m.vanPanel = layers.AddPanel(Production.VanPanel.Build(m.CloseAll));
+        m.streetPopup = layers.AddPanel(Production.StreetPopup.Build(m.CloseAll));
+        m.pizzaPanel = layers.AddPanel(Production.PizzaPanel.Build(m.CloseAll));
+        m.pizzaRecipes = layers.AddPanel(Production.PizzaRecipesPanel.Build(m.CloseAll));
+        scene.Add(Production.PizzaCatalogue.Build());
         var developer = Run.Current.Input.DeveloperKeys;
         layers.Manager.settingsPanel = layers.AddPanel(SettingsPanelLayout.Build(developer));
         var soundsEditor = layers.AddPanel(Velk.SoundsInGameEditorPanelLayout.Build());
