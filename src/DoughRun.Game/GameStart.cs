@@ -22,6 +22,7 @@ public static class GameStart
         Interface.PanelTour.AddTourStops();
         Interface.SettingsTour.AddTourStops();
         Production.ProductionPanelsTour.AddTourStops();
+        Production.VanAndPizzaPanelsTour.AddTourStops();
         Production.CityMapTour.AddTourStops();
         ShowcaseScene.AddTourStops();
         SheyenneScene.AddTourStops();

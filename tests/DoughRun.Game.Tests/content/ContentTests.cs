@@ -39,6 +39,9 @@ public sealed partial class ContentTests
     public void Every_text_the_code_asks_for_exists_and_every_text_is_used()
     {
         var code = string.Join("\n", Directory.EnumerateFiles(Path.Combine(Repository.Root, "src", "DoughRun.Game"), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText));
+        // Maps name the texts of their streets, as keys in quotes' stead.
+        var maps = string.Join("\n", Directory.EnumerateFiles(Path.Combine(Repository.Data, "maps")).Select(File.ReadAllText));
+        code += "\n" + string.Join("\n", MapKey().Matches(maps).Select(m => '"' + m.Value + '"'));
         var asked = Asked().Matches(code).Select(m => m.Groups[1].Value).Where(k => !k.EndsWith('_')).ToHashSet();
         var table = Table("English");
         var missing = asked.Where(k => !table.ContainsKey(k)).Order().ToList();
@@ -62,6 +65,9 @@ public sealed partial class ContentTests
         var cut = key.IndexOf('_');
         return cut > 0 && code.Contains('"' + key[..(cut + 1)] + '"');
     }
+
+    [GeneratedRegex(@"\bstreet_\w+")]
+    private static partial Regex MapKey();
 
     [GeneratedRegex(@"\{\d+[^}]*\}")]
     private static partial Regex Placeholder();

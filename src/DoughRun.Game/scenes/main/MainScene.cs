@@ -22,15 +22,25 @@ public static class MainScene
         var layers = UIManagerLayout.Build(ui);
         layers.Manager.bakingPanel = layers.AddPanel(Production.BakingPanel.Build(layers.Manager.CloseAll));
         layers.Manager.famePanel = layers.AddPanel(Production.FamePanel.Build(layers.Manager.CloseAll));
+        var m = layers.Manager;
+        m.vansPanel = layers.AddPanel(Production.VansPanel.Build(m.CloseAll));
+        m.vanPanel = layers.AddPanel(Production.VanPanel.Build(m.CloseAll));
+        m.streetPopup = layers.AddPanel(Production.StreetPopup.Build(m.CloseAll));
+        m.pizzaPanel = layers.AddPanel(Production.PizzaPanel.Build(m.CloseAll));
+        m.pizzaRecipes = layers.AddPanel(Production.PizzaRecipesPanel.Build(m.CloseAll));
+        scene.Add(Production.PizzaCatalogue.Build());
         var developer = Run.Current.Input.DeveloperKeys;
         layers.Manager.settingsPanel = layers.AddPanel(SettingsPanelLayout.Build(developer));
         var soundsEditor = layers.AddPanel(Velk.SoundsInGameEditorPanelLayout.Build());
         layers.Manager.soundsEditorPanel = soundsEditor;
         layers.Manager.newFeaturePopup = layers.AddPanel(NewFeaturePopupLayout.Build());
+        layers.Manager.aiPanel = layers.AddPanel(Production.AIPanel.Build());
         if (developer)
         {
             ui.With(DevTools.FrameRateLabel());
             DevTools.BannerDemo(ui, layers.Panels.Require<RectTransform>());
+            ui.Add(new DeveloperKeys()).Bind(Key.F1, layers.Manager.aiPanel.Require<Production.AIPanel>().Toggle);
+            ui.With(Production.TestsLayout.Build());
         }
 
         var overlay = scene.Add("Overlay");
