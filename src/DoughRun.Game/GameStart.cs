@@ -8,8 +8,8 @@ public static class GameStart
     public static void Register(SceneManager scenes)
     {
         MainScene.Register(scenes);
+        TownScene.Register(scenes);
         ShowcaseScene.Register(scenes);
-        if (!scenes.IsRegistered("Neighbourhood_0")) scenes.Register("Neighbourhood_0", ShowcaseScene.BuildWorld);
     }
 
     public static void Boot(Run run, GameOptions options)
@@ -18,6 +18,8 @@ public static class GameStart
         Register(run.Scenes);
         run.Scenes.LoadAsync(MainScene.Name);
         MainScene.AddTourStops();
+        TownScene.AddTourStops();
+        // Last: the trial scene is shown by itself, with everything else unloaded.
         ShowcaseScene.AddTourStops();
         _ = options;
     }

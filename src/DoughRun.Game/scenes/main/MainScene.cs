@@ -10,6 +10,15 @@ public static class MainScene
 {
     public const string Name = "Main";
 
+    /// <summary>The city's neighbourhoods in display order: model key, folder and save record, scene.</summary>
+    public static readonly Production.NeighbourhoodDetails[] Neighbourhoods =
+    [
+        new("neighborhood0", "Uthering Heights", "Neighbourhood_0"),
+        new("neighborhood1", "Sheyenne Oaks", "Neighbourhood_1"),
+        new("easterNeighbourhood", "Easter", "Easter", isEvent: true),
+        new("valentinesNeighbourhood", "Valentines", "Valentines", isEvent: true),
+    ];
+
     public static void Register(SceneManager scenes) => scenes.Register(Name, Build);
 
     private static void Build(Scene scene)
@@ -19,6 +28,7 @@ public static class MainScene
         ui.SetActive(false);
         scene.Add(ui);
         Hud.Build(ui);
+        ui.Add(new IncomeLabel { label = ui.Find("Income")!.Find("Amount")!.Require<Label>() });
 
         var overlay = scene.Add("Overlay");
         overlay.Add(new Canvas { SortOrder = 100 });
@@ -40,7 +50,10 @@ public static class MainScene
             resetGamePopupFade = reset,
             originalWallet = ui.Require<Production.Wallet>(),
         });
+        manager.city = root.Add(new Production.City { neighbourhoods = [.. Neighbourhoods] });
         root.Add(new AppManager { gameManager = manager });
+        // Until the panel manager sets it, no panel is ever open and the camera may move.
+        PanelSeam.HasPanelOpen = () => false;
         root.Add(new ClocksEngine());
 
         var sounds = new SceneObject("SoundsMaster");

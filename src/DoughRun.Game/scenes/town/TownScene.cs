@@ -16,7 +16,14 @@ public static class TownScene
         ("town-pizza", new Vector3(-20, 97.1f, -26), 60),
     ];
 
-    public static void Register(SceneManager scenes) => scenes.Register(Name, scene => TownBuilder.Build(scene, TownMapReader.Load(MapPath)));
+    /// <summary>The neighbourhood as the city's list knows it.</summary>
+    public static readonly TownChain.Identity Identity = new("neighborhood0", "Uthering Heights", Name);
+
+    /// <summary>The town, and the production chain on it.</summary>
+    public static void Register(SceneManager scenes) => scenes.Register(Name, scene =>
+    {
+        if (TownBuilder.Build(scene, TownMapReader.Load(MapPath)) is { } town) TownChain.Attach(scene, town, Identity);
+    });
 
     public static void AddTourStops()
     {
