@@ -5,8 +5,11 @@ namespace DoughRun.Scenes;
 
 public static partial class TownChain
 {
-    /// <summary>Where the baked pizzas wait for a van: by the bakery's front, on the side of the depot.</summary>
-    private static readonly Vector3 BoxStack = new(7.6f, 0.35f, -3.2f);
+    /// <summary>
+    /// Where the baked pizzas wait for a van, in the bakery's space: on a pallet at the edge of the depot's yard,
+    /// past the terrace's corner, where the bakery does not hide it from the camera.
+    /// </summary>
+    private static readonly Vector3 BoxStack = new(9.2f, 0.05f, -6.2f);
 
     /// <summary>
     /// A street of the depot from the town's street and its row in the street asset: its vans drive the centre line
@@ -50,8 +53,14 @@ public static partial class TownChain
     /// <summary>The production loop on the bakery, with the stack of boxes that grows by its front.</summary>
     private static OrdersManager Bakery(SceneObject bakery, Material lit)
     {
-        var stack = new SceneObject("PizzaBoxes", bakery);
-        stack.Transform.LocalPosition = BoxStack;
+        var pallet = TownMotion.Part(bakery, "Pallet", lit, TownMotion.Shape("Pallet", b =>
+        {
+            foreach (var x in new[] { -0.8f, 0f, 0.8f }) b.Box(new Vector3(x, 0, 0), new Vector3(0.3f, 0.14f, 2f), Palette.Trunk.Shade(1.25f));
+            b.Box(new Vector3(0, 0.14f, 0), new Vector3(2f, 0.08f, 2f), Palette.Trunk.Shade(1.4f));
+        }));
+        pallet.Transform.LocalPosition = BoxStack;
+        var stack = new SceneObject("PizzaBoxes", pallet);
+        stack.Transform.LocalPosition = new Vector3(0, 0.22f, 0);
         return bakery.Add(new OrdersManager
         {
             pizzaBoxesParent = stack,

@@ -34,7 +34,13 @@ public sealed class TownPlayTests : IDisposable
         game.Until(() => game.Shows("PhoneButton"), 20 * 60, "a phone order").Tap("PhoneButton");
         Assert.True(In(() => City.GamePlayStats.OrdersManuallyCollected) > 0);
 
-        game.Wait(TimeSpan.FromSeconds(60));
+        var paidBefore = Cash;
+        game.Until(() => Cash > paidBefore, 40 * 60, "a van to deliver");
+        Assert.EndsWith("+" + Math.Floor(Cash - paidBefore).T(), game.Get<Label>("Amount", under: "CashPop").Text);
+        game.Wait(TimeSpan.FromSeconds(2));
+        Assert.False(game.Shows("CashPop"), "the cash that rose has faded");
+
+        game.Wait(TimeSpan.FromSeconds(40));
         Assert.True(In(() => City.GamePlayStats.Deliveries) >= 1);
         Assert.True(Cash > start, $"cash {Cash} after starting with {start}");
         Assert.Equal(Math.Truncate(Cash).T(), game.Get<Label>("Amount", under: "Cash").Text);
