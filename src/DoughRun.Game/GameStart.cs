@@ -10,6 +10,7 @@ public static class GameStart
         MainScene.Register(scenes);
         TownScene.Register(scenes);
         ShowcaseScene.Register(scenes);
+        SheyenneScene.Register(scenes);
     }
 
     public static void Boot(Run run, GameOptions options)
@@ -19,8 +20,12 @@ public static class GameStart
         run.Scenes.LoadAsync(MainScene.Name);
         MainScene.AddTourStops();
         TownScene.AddTourStops();
-        // Last: the trial scene is shown by itself, with everything else unloaded.
+        Interface.PanelTour.AddTourStops();
+        Interface.SettingsTour.AddTourStops();
+        Production.ProductionPanelsTour.AddTourStops();
+        // Last: each of these scenes is shown by itself, with everything else unloaded.
         ShowcaseScene.AddTourStops();
+        SheyenneScene.AddTourStops();
         _ = options;
     }
 }

@@ -74,6 +74,7 @@ public sealed class Player : IDisposable
             Until(() => Shows("Accept") || Core.GameManager.Instance is { IsLoading: true } || Core.GameManager.Instance is { FullyLoaded: true }, 120, "the consent or the load");
             if (Shows("Accept")) Tap("Accept");
             Until(() => Core.GameManager.Instance is { FullyLoaded: true }, 1200, "the end of the load");
+            Until(() => !Shows("Splash"), 120, "the splash to fade");
         }
         return this;
     }

@@ -21,7 +21,8 @@ public sealed class Material(string name, ShaderKind shader)
     private readonly Dictionary<string, float> floats = [];
 
     public string Name { get; } = name;
-    public ShaderKind Shader { get; } = shader;
+    /// <summary>None for a moment while it is assigned again; a material without one is drawn lit.</summary>
+    public ShaderKind? Shader { get; set; } = shader;
 
     /// <summary>Multiplies the vertex colours.</summary>
     public Color32 Color { get; set; } = Color32.White;

@@ -72,7 +72,9 @@ public sealed partial class GameManager
         }
         currentScene = "Neighbourhood_0";
         if (Run.Current.Scenes.Find(scenes[0]) is { } first) Run.Current.Scenes.SetActive(first);
-        soundsMaster?.Init(Velk.SoundsHolder.Load());
+        var sounds = Velk.SoundsHolder.Load();
+        soundsMaster?.Init(sounds);
+        if (soundsMaster is not null) soundsEditor?.Inject(sounds, soundsMaster);
         if (Run.Current.Scenes.AllComponents<Production.CityBlock>().FirstOrDefault() is { } block) city?.InjectCurrentBlock(block);
         canvasUI?.SetActive(true);
         city?.Begin();

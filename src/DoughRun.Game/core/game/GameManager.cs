@@ -38,6 +38,7 @@ public sealed partial class GameManager : Component
     public Production.IdleProductionVars? idleProductionVars;
     public Production.PremiumBoostsManager? premiumBoostsManager;
     public Velk.SoundsMaster? soundsMaster;
+    public Velk.SoundsInGameEditorPanel? soundsEditor;
 
     public static GameManager? Instance
     {

@@ -19,12 +19,22 @@ public static class Hud
         var bottom = Kit.Element("BottomBar");
         bottom.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(1000, 210));
         bottom.Add(new Row { Spacing = 40, StretchCross = false, CrossAlign = 0.5f });
-        bottom.With(
-            Kit.Tile("CityButton", Core.Localisation.Translate("hud_city"), Sprites.Map, 210),
-            Kit.Tile("DriversButton", Core.Localisation.Translate("hud_drivers"), Sprites.Driver, 210),
-            Kit.Tile("QuestsButton", Core.Localisation.Translate("hud_quests"), Sprites.Quests, 210),
-            Kit.Tile("ShopButton", Core.Localisation.Translate("hud_shop"), Sprites.Shop, 210));
-        canvas.With(top, topPanels, place, bottom);
+        var city = Kit.Tile("CityButton", Core.Localisation.Translate("hud_city"), Sprites.Map, 210);
+        var drivers = Kit.Tile("DriversButton", Core.Localisation.Translate("hud_drivers"), Sprites.Driver, 210);
+        var quests = Kit.Tile("QuestsButton", Core.Localisation.Translate("hud_quests"), Sprites.Quests, 210);
+        var shop = Kit.Tile("ShopButton", Core.Localisation.Translate("hud_shop"), Sprites.Shop, 210);
+        bottom.With(city, drivers, quests, shop);
+        bottom.Add(new BottomBar
+        {
+            city = city.Require<Button>(),
+            drivers = drivers.Require<Button>(),
+            quests = quests.Require<Button>(),
+            shop = shop.Require<Button>(),
+        });
+        var settings = Kit.IconButton("SettingsButton", SettingsSprites.Settings, 104);
+        settings.Require<RectTransform>().At(new Vector2(1, 1), new Vector2(-30, -150), new Vector2(104, 104));
+        settings.Require<Button>().Clicked += () => UIManager.Instance?.OpenSettings();
+        canvas.With(top, topPanels, place, bottom, settings);
 
         var wallet = canvas.Add(new Wallet
         {

@@ -62,6 +62,19 @@ public static partial class Kit
         return o.With(picture, label);
     }
 
+    /// <summary>A small cream button that is only a picture, such as the settings gear.</summary>
+    public static SceneObject IconButton(string name, string icon, float size)
+    {
+        var o = Element(name, size, size);
+        var edge = Color32.Hex("#E2C99A");
+        var image = o.Add(new Image { Color = Theme.Sheet, EdgeColor = edge, EdgeHeight = 8, CornerRadius = size * 0.3f, ShadowOffset = 5 });
+        var button = o.Add(new Button());
+        o.Add(new ButtonLook { Button = button, Image = image, Face = Theme.Sheet, Edge = edge });
+        var picture = Icon("Icon", icon, size * 0.62f);
+        picture.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), new Vector2(0, 4), new Vector2(size * 0.62f, size * 0.62f));
+        return o.With(picture);
+    }
+
     /// <summary>The white square with a red cross that closes a sheet.</summary>
     public static SceneObject CloseButton(string name = "Close")
     {

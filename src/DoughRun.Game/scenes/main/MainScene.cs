@@ -13,13 +13,26 @@ public static class MainScene
     /// <summary>The city's neighbourhoods in display order: model key, folder and save record, scene.</summary>
     public static readonly Production.NeighbourhoodDetails[] Neighbourhoods =
     [
-        new("neighborhood0", "Uthering Heights", "Neighbourhood_0"),
-        new("neighborhood1", "Sheyenne Oaks", "Neighbourhood_1"),
+        new("neighborhood0", "Uthering Heights", TownScene.Name),
+        new("neighborhood1", "Sheyenne Oaks", SheyenneScene.Name),
         new("easterNeighbourhood", "Easter", "Easter", isEvent: true),
         new("valentinesNeighbourhood", "Valentines", "Valentines", isEvent: true),
     ];
 
     public static void Register(SceneManager scenes) => scenes.Register(Name, Build);
+
+    /// <summary>The top bar's income and the neighbourhood's name, kept up by the neighbourhood display.</summary>
+    private static Production.BlockUI NeighbourhoodDisplay(SceneObject ui)
+    {
+        Label Income(string bar) => ui.Child(bar)!.Find("Income")!.Find("Amount")!.Require<Label>();
+        var name = ui.Child("NeighbourhoodName")!;
+        return new Production.BlockUI
+        {
+            blockNameLabel = name.Add(new LocalisedUIText()),
+            blockMoneyPerSec = Income("TopBar"),
+            blockMoneyPerSecPanels = Income("TopBarPanels"),
+        };
+    }
 
     private static void Build(Scene scene)
     {
@@ -28,7 +41,20 @@ public static class MainScene
         ui.SetActive(false);
         scene.Add(ui);
         Hud.Build(ui);
-        ui.Add(new IncomeLabel { label = ui.Find("Income")!.Find("Amount")!.Require<Label>() });
+        ui.Add(NeighbourhoodDisplay(ui));
+        var layers = UIManagerLayout.Build(ui);
+        layers.Manager.bakingPanel = layers.AddPanel(Production.BakingPanel.Build(layers.Manager.CloseAll));
+        layers.Manager.famePanel = layers.AddPanel(Production.FamePanel.Build(layers.Manager.CloseAll));
+        var developer = Run.Current.Input.DeveloperKeys;
+        layers.Manager.settingsPanel = layers.AddPanel(SettingsPanelLayout.Build(developer));
+        var soundsEditor = layers.AddPanel(Velk.SoundsInGameEditorPanelLayout.Build());
+        layers.Manager.soundsEditorPanel = soundsEditor;
+        layers.Manager.newFeaturePopup = layers.AddPanel(NewFeaturePopupLayout.Build());
+        if (developer)
+        {
+            ui.With(DevTools.FrameRateLabel());
+            DevTools.BannerDemo(ui, layers.Panels.Require<RectTransform>());
+        }
 
         var overlay = scene.Add("Overlay");
         overlay.Add(new Canvas { SortOrder = 100 });
@@ -52,13 +78,12 @@ public static class MainScene
         });
         manager.city = root.Add(new Production.City { neighbourhoods = [.. Neighbourhoods] });
         root.Add(new AppManager { gameManager = manager });
-        // Until the panel manager sets it, no panel is ever open and the camera may move.
-        PanelSeam.HasPanelOpen = () => false;
         root.Add(new ClocksEngine());
 
         var sounds = new SceneObject("SoundsMaster");
         var player = sounds.Add(new Velk.AudioPlayer());
         manager.soundsMaster = sounds.Add(new Velk.SoundsMaster { player = player });
+        manager.soundsEditor = soundsEditor.Require<Velk.SoundsInGameEditorPanel>();
         scene.Add(sounds);
     }
 

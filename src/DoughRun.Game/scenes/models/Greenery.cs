@@ -26,6 +26,9 @@ public static class Greenery
                 b.Cylinder(Vector3.Zero, 0.22f * size, 3f * size, 5, Birch);
                 b.Ball(new Vector3(0, 3.6f * size, 0), 1.3f * size, leaves.Lerp(Color32.Hex("#C8E86A"), 0.45f), 1, new Vector3(1, 1.3f, 1));
                 break;
+            case "oak" or "willow":
+                WoodTrees.Tree(b, kind, size, leaves);
+                break;
             case "bush":
                 b.Ball(new Vector3(0, 0.55f * size, 0), 0.9f * size, leaves.Shade(0.92f), 1, new Vector3(1.2f, 0.8f, 1.1f));
                 break;
@@ -40,6 +43,11 @@ public static class Greenery
     /// <summary>A tree's shadow: a trunk and a rough crown.</summary>
     public static void TreeProxy(MeshBuilder b, string kind, float size)
     {
+        if (kind is "oak" or "willow")
+        {
+            WoodTrees.Proxy(b, kind, size);
+            return;
+        }
         if (kind == "bush")
         {
             b.Ball(new Vector3(0, 0.55f * size, 0), 0.9f * size, Color32.Black, 0);

@@ -12,6 +12,8 @@ public static class Houses
         "villa" => (10f, 7f, 4.2f),
         "modern" => (9f, 7f, 3.4f),
         "bungalow" => (11f, 7f, 3.1f),
+        "log" => (9.5f, 7f, 3.4f),
+        "timbered" => (8.5f, 7f, 6f),
         _ => (9f, 7f, 4f),
     };
 
@@ -69,6 +71,8 @@ public static class Houses
                 b.Box(new Vector3(0, 0, front - 0.75f), new Vector3(w, floor + 0.05f, 1.6f), Palette.Box);
                 Chimney(b, w * 0.3f, top + 0.6f, 1.2f);
                 break;
+            case "log": WoodHouses.Log(b, w, d, h, floor, wall, roof); break;
+            case "timbered": WoodHouses.Timbered(b, w, d, h, floor, wall, roof); break;
             default:
                 b.Gable(new Vector3(0, top, 0), w + 0.8f, d + 1.2f, 3.3f, roof, wall);
                 Chimney(b, w * 0.28f, top + 0.8f, 1.1f);
@@ -84,7 +88,7 @@ public static class Houses
     {
         var (w, d, h) = Size(style);
         b.Box(Vector3.Zero, new Vector3(w, h + 0.35f, d), Color32.Black, bottom: true);
-        var roof = style switch { "modern" => 3.2f, "bungalow" => 2.4f, "cottage" => 3.8f, _ => 3.2f };
+        var roof = style switch { "modern" => 3.2f, "bungalow" => 2.4f, "cottage" or "timbered" => 3.8f, _ => 3.2f };
         if (style == "modern") b.Box(new Vector3(w * 0.15f, h, 0.8f), new Vector3(w * 0.6f, roof, d * 0.7f), Color32.Black, bottom: true);
         else b.Gable(new Vector3(0, h + 0.35f, 0), w + 0.8f, d + 1f, roof, Color32.Black, Color32.Black);
     }

@@ -48,7 +48,8 @@ public static partial class TownChain
             houseOrdersSpawner = spawner,
             unlocked = true,
         });
-        Buttons(canvas, block);
+        Buttons(canvas);
+        BakeryTap(area.Child("Bakery")!, block);
         return block;
     }
 
@@ -58,12 +59,14 @@ public static partial class TownChain
     /// <summary>World units between a shop's button point and its button, which floats clear above the shop's sign.</summary>
     private static readonly Vector3 OverSign = new(0, 4.5f, 0);
 
-    /// <summary>The bakery's tap, and the desk's and the depot's buttons, which their panels take.</summary>
-    private static void Buttons(SceneObject canvas, CityBlock block)
+    /// <summary>The buttons over the bakery, the desk and the depot, each opening its panel.</summary>
+    private static void Buttons(SceneObject canvas)
     {
-        WorldButton.Add(canvas.Child("BakeryButtonPoint")!, "BakeryButton", OverSign, Theme.Bakery, Sprites.Chef,
-            block.ActivateBakeTapBoost);
-        WorldButton.Add(canvas.Child("OrderDeskButtonPoint")!, "OrdersButton", OverSign, Theme.Orders, Sprites.Phone, () => { });
-        WorldButton.Add(canvas.Child("DepotButtonPoint")!, "VansButton", OverSign, Theme.Vans, Sprites.Van, () => { });
+        Opener<BakingButton>(canvas, "BakeryButtonPoint", "BakingButton", Theme.Bakery, Sprites.Chef);
+        Opener<OrdersButton>(canvas, "OrderDeskButtonPoint", "OrdersButton", Theme.Orders, Sprites.Phone);
+        Opener<VansButton>(canvas, "DepotButtonPoint", "VansButton", Theme.Vans, Sprites.Van);
     }
+
+    private static void Opener<T>(SceneObject canvas, string point, string name, Color32 color, string icon) where T : PanelButton, new() =>
+        PanelButton.Bind<T>(WorldButton.Add(canvas.Child(point)!, name, OverSign, color, icon, () => { }));
 }

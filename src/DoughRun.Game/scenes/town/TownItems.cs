@@ -27,6 +27,7 @@ internal static class TownItems
             case "park": Outdoors.Park(part, area, seed); break;
             case "plaza": Outdoors.Plaza(part.Mesh, area, theme); break;
             case "water": Outdoors.Water(part.Mesh, area, theme); break;
+            case "lake": Lake.Add(part, area, seed); break;
             case "hedge": Greenery.HedgeBlock(part.Mesh, area.MinX, area.MinZ, area.MaxX, area.MaxZ); break;
             case "field": Outdoors.Field(part.Mesh, area, item.Style, seed); break;
             case "farm": part.Mesh.Placed(TownMesh.At(item.At, item.Facing), b => Outdoors.Farm(b, part.Shadow, seed)); break;
@@ -51,11 +52,12 @@ internal static class TownItems
         var length = Vector2.Distance(item.At, item.To);
         var spacing = count > 1 ? length / (count - 1) : 12;
         var width = Math.Clamp(spacing, 9.5f, 14f);
+        var styles = part.Theme.Styles.Length > 0 ? part.Theme.Styles : TownMapReader.HouseStyles;
         for (var i = 0; i < count; i++)
         {
             var p = count > 1 ? Vector2.Lerp(item.At, item.To, i / (float)(count - 1)) : item.At;
             var s = seed + i * 7919;
-            var style = item.Style != "" ? item.Style : TownMapReader.HouseStyles[(s / 3) % TownMapReader.HouseStyles.Length];
+            var style = item.Style != "" ? item.Style : styles[(s / 3) % styles.Length];
             House(part, p, item.Facing, style, null, null, width, Math.Abs(s));
         }
     }

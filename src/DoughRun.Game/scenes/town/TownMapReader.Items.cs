@@ -9,12 +9,12 @@ public static partial class TownMapReader
         switch (kind)
         {
             case "house":
-                item = item with { At = line.Point("the lot"), Facing = line.Facing(), Style = line.OneOf("a style", HouseStyles) };
+                item = item with { At = line.Point("the lot"), Facing = line.Facing(), Style = line.OneOf("a style", [.. HouseStyles, .. WoodStyles]) };
                 if (line.HasMore) item = item with { Wall = line.Color("the wall"), Roof = line.Color("the roof") };
                 break;
             case "houses":
                 item = item with { At = line.Point("the first lot"), To = line.Point("the last lot"), Facing = line.Facing(), Count = line.Count("the number of houses") };
-                if (line.HasMore) item = item with { Style = line.OneOf("a style", HouseStyles) };
+                if (line.HasMore) item = item with { Style = line.OneOf("a style", [.. HouseStyles, .. WoodStyles]) };
                 if (item.At.X != item.To.X && item.At.Y != item.To.Y) throw line.Fail("a row of houses runs along x or along z");
                 break;
             case "tree":
@@ -35,7 +35,7 @@ public static partial class TownMapReader
                 item = item with { Style = line.OneOf("a landmark", Landmarks), At = line.Point("the landmark") };
                 if (line.HasMore) item = item with { Facing = line.Facing() };
                 break;
-            case "park" or "plaza" or "water" or "hedge":
+            case "park" or "plaza" or "water" or "hedge" or "lake":
                 item = item with { At = line.Point("a corner"), To = line.Point("the other corner") };
                 break;
             case "field":

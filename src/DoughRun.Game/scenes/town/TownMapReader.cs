@@ -15,7 +15,7 @@ namespace DoughRun.Scenes;
 /// house x z facing style [wall roof]       houses x1 z1 x2 z2 facing count [style]
 /// tree x z [kind] [size]                   trees x1 z1 x2 z2 count [kind]
 /// lamp x z | boat x z facing | farm x z facing | landmark kind x z [facing]
-/// park | plaza | water | hedge x1 z1 x2 z2         field x1 z1 x2 z2 crop
+/// park | plaza | water | lake | hedge x1 z1 x2 z2  field x1 z1 x2 z2 crop   (a lake has a shore of its own shape)
 /// bakery | orderdesk | depot x z facing
 /// </code>
 /// A route runs along road centres from the depot to the street's far end; vans keep to the lane on their right.
@@ -23,10 +23,11 @@ namespace DoughRun.Scenes;
 public static partial class TownMapReader
 {
     public static readonly string[] HouseStyles = ["cottage", "gable", "hip", "tall", "villa", "modern", "bungalow"];
-    public static readonly string[] TreeKinds = ["round", "pine", "birch", "bush"];
-    public static readonly string[] Landmarks = ["fountain", "gazebo", "ferriswheel", "church", "windmill", "lighthouse", "watertower"];
+    public static readonly string[] WoodStyles = ["log", "timbered"];
+    public static readonly string[] TreeKinds = ["round", "pine", "birch", "bush", "oak", "willow"];
+    public static readonly string[] Landmarks = ["fountain", "gazebo", "ferriswheel", "church", "windmill", "lighthouse", "watertower", .. WoodLandmarks.Kinds];
     public static readonly string[] Crops = ["wheat", "corn", "lavender", "cabbage", "sunflower"];
-    public static readonly string[] Areas = ["park", "plaza", "water", "hedge"];
+    public static readonly string[] Areas = ["park", "plaza", "water", "hedge", "lake"];
     public static readonly string[] Shops = ["bakery", "orderdesk", "depot"];
 
     /// <summary>Loads a map from the shipped data; a missing or bad file is logged and gives none.</summary>

@@ -35,6 +35,7 @@ public static class TownMotion
             case "ferriswheel": Wheel(parent, material); break;
             case "fountain": Spray(parent); break;
             case "boat": Boat(parent, material); break;
+            default: WoodMotion.Landmark(parent, kind, material); break;
         }
     }
 

@@ -19,6 +19,9 @@ public sealed record TownTheme(
     Vector3 Sun,
     float Ambient)
 {
+    /// <summary>The house styles a row without a style picks from; none means every style of the map reader.</summary>
+    public string[] Styles { get; init; } = [];
+
     public static readonly TownTheme Suburb = new(
         "suburb",
         Grass: Color32.Hex("#8CD36A"),
@@ -37,7 +40,7 @@ public sealed record TownTheme(
         Sun: new Vector3(58, 120, 0),
         Ambient: 0.64f);
 
-    private static readonly TownTheme[] all = [Suburb];
+    private static readonly TownTheme[] all = [Suburb, OakwoodTheme.Oakwood];
 
     public static TownTheme? Find(string name) => Array.Find(all, t => string.Equals(t.Name, name, StringComparison.OrdinalIgnoreCase));
 

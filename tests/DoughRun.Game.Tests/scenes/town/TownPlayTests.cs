@@ -27,11 +27,19 @@ public sealed class TownPlayTests : IDisposable
     {
         game.Loaded().Until(() => !game.Shows("Splash"), 120, "the splash to go");
         var start = Cash;
-        game.Tap("BakeryButton");
+        game.Tap("BakeryTap");
         Assert.True(In(() => City.CurrentBlock!.IsBakingBoosted));
+        game.Tap("BakingButton");
+        Assert.True(game.Shows("BakingPanel"));
+        In(() => { Interface.UIManager.Instance!.CloseAll(); return 0; });
+        game.Until(() => !game.Shows("BakingPanel"), 120, "the panel to close");
         game.Tap("VanButton");
         Assert.Equal(1, In(() => Depot.vans[0].tapsOnVan));
-        game.Until(() => game.Shows("PhoneButton"), 20 * 60, "a phone order").Tap("PhoneButton");
+        game.Until(() => Ringing() is not null, 20 * 60, "a phone order");
+        var phone = Ringing()!;
+        In(() => game.Run.Scenes.FindObject("BlockCamera")!.Transform.LocalPosition =
+            TownScene.LookingAt(new Vector2(phone.Transform.Position.X, phone.Transform.Position.Z)));
+        game.Tap("PhoneButton", under: phone.Name);
         Assert.True(In(() => City.GamePlayStats.OrdersManuallyCollected) > 0);
 
         var paidBefore = Cash;
@@ -119,6 +127,10 @@ public sealed class TownPlayTests : IDisposable
         game.Away(TimeSpan.FromMinutes(30)).Frames(5);
         Assert.InRange(Cash - before, Math.Floor(income * 1800 / 2), Math.Floor(income * 1815 / 2));
     }
+
+    /// <summary>A phone point where an order rings, if any.</summary>
+    private SceneObject? Ringing() => In(() => game.Run.Scenes.AllComponents<OrderSpawnPoint>()
+        .FirstOrDefault(p => p.phoneIcon.ActiveInHierarchy)?.Owner);
 
     /// <summary>The distance from a point to a polyline on the ground.</summary>
     private static float Distance(Vector3 p, Vector3[] line)

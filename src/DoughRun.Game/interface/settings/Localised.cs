@@ -1,0 +1,24 @@
+using DoughRun.Core;
+
+namespace DoughRun.Interface;
+
+public static partial class Kit
+{
+    /// <summary>
+    /// Keeps the label of a kit element (its own, or that of its child "Text") in the current language: call
+    /// <see cref="LocalisedBaseText.Set"/> on the result with the text's key.
+    /// </summary>
+    public static LocalisedBaseText Localised(SceneObject o)
+    {
+        var holder = o.Get<Label>() is null ? o.Find("Text") ?? o : o;
+        return holder.Get<LocalisedUIText>() ?? holder.Add(new LocalisedUIText());
+    }
+
+    /// <summary>Keeps a sheet's title and subtitle in the current language.</summary>
+    public static SceneObject LocalisedTitles(this SceneObject sheet, string titleKey, string subtitleKey)
+    {
+        Localised(sheet.Find("Title")!).Set(titleKey);
+        Localised(sheet.Find("Subtitle")!).Set(subtitleKey);
+        return sheet;
+    }
+}
