@@ -8,9 +8,9 @@ public static class GameStart
     public static void Register(SceneManager scenes)
     {
         MainScene.Register(scenes);
+        TownScene.Register(scenes);
         ShowcaseScene.Register(scenes);
         SheyenneScene.Register(scenes);
-        if (!scenes.IsRegistered("Neighbourhood_0")) scenes.Register("Neighbourhood_0", ShowcaseScene.BuildWorld);
     }
 
     public static void Boot(Run run, GameOptions options)
@@ -19,11 +19,14 @@ public static class GameStart
         Register(run.Scenes);
         run.Scenes.LoadAsync(MainScene.Name);
         MainScene.AddTourStops();
+        TownScene.AddTourStops();
         Interface.PanelTour.AddTourStops();
         Interface.SettingsTour.AddTourStops();
         Production.ProductionPanelsTour.AddTourStops();
         Production.VanAndPizzaPanelsTour.AddTourStops();
         Production.CityMapTour.AddTourStops();
+
+        // Last: each of these scenes is shown by itself, with everything else unloaded.
         ShowcaseScene.AddTourStops();
         SheyenneScene.AddTourStops();
         _ = options;

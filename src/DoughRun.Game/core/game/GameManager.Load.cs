@@ -92,8 +92,9 @@ public sealed partial class GameManager
         EventManager.Raise(new Velk.PlaySoundsCategoryEvent(Velk.SoundCategories.Background));
         yield return Wait.Seconds(2f);
         splash.Hide();
-        yield return null;
+        while (!CurrentBlockUpdated) yield return null;
 
+        PayOfflineEarnings(city?.CalculateIdleProduction());
         DecideTutorial();
         FullyLoaded = true;
         IsLoading = false;

@@ -57,6 +57,7 @@ public sealed partial class HQ
         street.AddVan(van);
         vans.Add(van);
         van.Transform.LocalPosition = street.GetParkingLotPosition(out var rotation);
+        van.ParkingPlace = van.Transform.LocalPosition;
         van.Model.Transform.LocalEuler = rotation;
     }
 

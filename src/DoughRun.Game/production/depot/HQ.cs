@@ -20,6 +20,9 @@ public sealed partial class HQ : Component
     /// <summary>Seconds after a load leaves before the next one can.</summary>
     public float sendDeliveryDelay = 0.3f;
 
+    /// <summary>Each trip leaves from the van's parking place and ends there, instead of at the routes' start.</summary>
+    public bool tripsFromParking;
+
     public StreetArea[] streets = [];
     public DeliveryRoute? tutorialRoute;
 
@@ -77,6 +80,7 @@ public sealed partial class HQ : Component
         var load = Math.Min(orders.ToDeliver, van.Transport);
         var price = load * block.BlockManager.IncomePerPizza;
         var route = van.Street!.GetNextRoute();
+        if (tripsFromParking && van.ParkingPlace is { } bay) route = route.From(bay);
         van.Delivery = new Delivery(route, load, price);
         orders.ToDeliver -= load;
         sendDeliveryTimer = sendDeliveryDelay;

@@ -76,6 +76,21 @@ public sealed class DeliveryRoute
         calculatedTotalDistance = calculatedTotalDistance,
     };
 
+    /// <summary>
+    /// A fresh copy for one trip that first drives from a point to the start, such as the van's parking place, and
+    /// comes back to it: the far end moves out by that leg.
+    /// </summary>
+    public DeliveryRoute From(Vector3 start)
+    {
+        var leg = nodes.Length > 0 ? Vector3.Distance(start, nodes[0]) : 0;
+        return new DeliveryRoute
+        {
+            nodes = [start, .. nodes],
+            maxDistance = maxDistance + leg,
+            calculatedTotalDistance = calculatedTotalDistance + leg,
+        };
+    }
+
     /// <summary>Takes the nodes from marker objects, in order, and measures them.</summary>
     public void UpdateNodes(IReadOnlyList<SceneObject> transforms)
     {

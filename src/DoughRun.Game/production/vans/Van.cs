@@ -43,6 +43,9 @@ public sealed partial class Van : Component
     public CityBlock? block;
     public StreetArea? Street;
 
+    /// <summary>Where the depot parked the van, in the space of its "Vans" object.</summary>
+    public Vector3? ParkingPlace;
+
     private Delivery? delivery;
     private int dir = 1;
     private float boostTimer;
@@ -61,7 +64,8 @@ public sealed partial class Van : Component
     private bool loadVisualsHide;
     private bool startCalled;
     private float driven;
-    private float laneSide = 1;
+    // A van that never drove stands on its parking place and eases into its lane as it leaves.
+    private float laneSide;
 
     public string Status { get; private set; } = "";
     public string Load { get; private set; } = "";

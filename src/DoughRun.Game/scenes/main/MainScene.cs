@@ -10,7 +10,29 @@ public static class MainScene
 {
     public const string Name = "Main";
 
+    /// <summary>The city's neighbourhoods in display order: model key, folder and save record, scene.</summary>
+    public static readonly Production.NeighbourhoodDetails[] Neighbourhoods =
+    [
+        new("neighborhood0", "Uthering Heights", TownScene.Name),
+        new("neighborhood1", "Sheyenne Oaks", SheyenneScene.Name),
+        new("easterNeighbourhood", "Easter", "Easter", isEvent: true),
+        new("valentinesNeighbourhood", "Valentines", "Valentines", isEvent: true),
+    ];
+
     public static void Register(SceneManager scenes) => scenes.Register(Name, Build);
+
+    /// <summary>The top bar's income and the neighbourhood's name, kept up by the neighbourhood display.</summary>
+    private static Production.BlockUI NeighbourhoodDisplay(SceneObject ui)
+    {
+        Label Income(string bar) => ui.Child(bar)!.Find("Income")!.Find("Amount")!.Require<Label>();
+        var name = ui.Child("NeighbourhoodName")!;
+        return new Production.BlockUI
+        {
+            blockNameLabel = name.Add(new LocalisedUIText()),
+            blockMoneyPerSec = Income("TopBar"),
+            blockMoneyPerSecPanels = Income("TopBarPanels"),
+        };
+    }
 
     private static void Build(Scene scene)
     {
@@ -19,6 +41,7 @@ public static class MainScene
         ui.SetActive(false);
         scene.Add(ui);
         Hud.Build(ui);
+        ui.Add(NeighbourhoodDisplay(ui));
         var layers = UIManagerLayout.Build(ui);
         layers.Manager.bakingPanel = layers.AddPanel(Production.BakingPanel.Build(layers.Manager.CloseAll));
         layers.Manager.famePanel = layers.AddPanel(Production.FamePanel.Build(layers.Manager.CloseAll));
@@ -63,6 +86,7 @@ public static class MainScene
             resetGamePopupFade = reset,
             originalWallet = ui.Require<Production.Wallet>(),
         });
+        manager.city = root.Add(new Production.City { neighbourhoods = [.. Neighbourhoods] });
         root.Add(new AppManager { gameManager = manager });
         root.Add(new ClocksEngine());
 

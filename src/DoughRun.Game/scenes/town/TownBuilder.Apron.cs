@@ -15,6 +15,9 @@ public static partial class TownBuilder
         var min = new Vector2(places.Min(p => p.At.X), places.Min(p => p.At.Z)) - new Vector2(5.5f);
         var max = new Vector2(places.Max(p => p.At.X), places.Max(p => p.At.Z)) + new Vector2(5.5f);
         b.Ground(min.X, min.Y, max.X, max.Y, 0.045f, map.Theme.Asphalt.Shade(1.08f));
+        // Over the pavement, just under the shadows' plane.
+        if (DriveOut(map, min.Y) is var kerb && kerb < min.Y)
+            b.Ground(min.X, kerb, max.X, min.Y + 0.01f, 0.085f, map.Theme.Asphalt.Shade(1.08f));
         foreach (var (at, yaw) in places)
             b.Placed(Matrix4x4.CreateRotationY(yaw * MathF.PI / 180) * Matrix4x4.CreateTranslation(at), m =>
             {
@@ -27,5 +30,17 @@ public static partial class TownBuilder
         var apron = new SceneObject("Apron", hq) { IsStatic = true };
         apron.Add(new MeshFilter { Mesh = TownMesh.Build(b, "Apron") });
         apron.Add(new MeshRenderer { Material = lit });
+    }
+
+    /// <summary>
+    /// Vans drive from their bays to the routes' start: the yard reaches down to the kerb of the road along x where
+    /// the routes start, when that road lies below it.
+    /// </summary>
+    private static float DriveOut(TownMap map, float yardEdge)
+    {
+        if (map.Streets.SelectMany(s => s.Routes).FirstOrDefault() is not { Count: > 0 } route) return yardEdge;
+        var start = route[0];
+        var road = map.Roads.FirstOrDefault(r => r.AlongX && r.Holds(start));
+        return road is not null && road.Line < yardEdge ? road.Line + road.Half : yardEdge;
     }
 }

@@ -38,6 +38,7 @@ public static partial class TownBuilder
         camera.Transform.LocalEuler = new Vector3(42, 58, 0);
         camera.Transform.LocalPosition = map?.Camera.Start ?? new Vector3(-56, 90.95f, -66.4f);
         camera.Add(new Camera { OrthographicSize = map?.Camera.Size ?? 60, Near = 1, Far = 800, Background = theme.Background });
+        if (map is not null) CameraRig(cameraManager, camera, map.Camera);
         if (map is null)
         {
             var ground = scene.Add("Ground");

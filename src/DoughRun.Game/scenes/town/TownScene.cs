@@ -16,7 +16,14 @@ public static class TownScene
         ("town-pizza", new Vector3(-20, 97.1f, -26), 60),
     ];
 
-    public static void Register(SceneManager scenes) => scenes.Register(Name, scene => TownBuilder.Build(scene, TownMapReader.Load(MapPath)));
+    /// <summary>The neighbourhood as the city's list knows it.</summary>
+    public static readonly TownChain.Identity Identity = new("neighborhood0", "Uthering Heights", Name);
+
+    /// <summary>The town, and the production chain on it.</summary>
+    public static void Register(SceneManager scenes) => scenes.Register(Name, scene =>
+    {
+        if (TownBuilder.Build(scene, TownMapReader.Load(MapPath)) is { } town) TownChain.Attach(scene, town, Identity);
+    });
 
     public static void AddTourStops()
     {
@@ -28,9 +35,11 @@ public static class TownScene
         }, 40);
         Tour.Add("town-van-view", () => VanView(), 40);
         Tour.Add("town-bakery-close", () => Look(LookingAt(new Vector2(24, -10)), 30), 60);
+        // The chain at work: pizzas stacked by the yard while the van is out, the van coming back for them.
+        Tour.Add("town-yard", () => Look(LookingAt(new Vector2(33, -16)), 24), 900);
         // The two corners of the camera's limits that reach furthest out, at the widest zoom.
-        Tour.Add("town-limit-north", () => Look(LookingAt(new Vector2(-12.3f, 82.7f)), 88), 40);
-        Tour.Add("town-limit-south", () => Look(LookingAt(new Vector2(77.3f, -95.3f)), 88), 40);
+        Tour.Add("town-limit-north", () => LookAtLimit(new Vector2(-150, 108)), 40);
+        Tour.Add("town-limit-south", () => LookAtLimit(new Vector2(215, -207)), 40);
     }
 
     /// <summary>As the van camera sees a van on the first route of the first street.</summary>
@@ -55,6 +64,13 @@ public static class TownScene
         if (Run.Current.Scenes.FindObject("BlockCamera") is not { } camera) return;
         camera.Transform.LocalPosition = position;
         if (camera.Get<Camera>() is { } c) c.OrthographicSize = size;
+    }
+
+    /// <summary>At the widest zoom, as near a corner of the ground as the camera's limits let it go.</summary>
+    private static void LookAtLimit(Vector2 corner)
+    {
+        Look(LookingAt(corner), 88);
+        Find<Interface.CameraFrustrumProjection>()?.ClampMovementByZoom();
     }
 
     private static T? Find<T>() where T : class => Run.Current.Scenes.AllComponents<T>().FirstOrDefault();

@@ -1,0 +1,81 @@
+using DoughRun.Interface;
+using DoughRun.Production;
+
+namespace DoughRun.Scenes;
+
+/// <summary>
+/// The depot's van template: a white van with the depot's green stripe, carrying its load as boxes on the roof,
+/// its tap button above it, dust behind it while boosted, and the cash that rises where it delivers.
+/// </summary>
+public static class TownVan
+{
+    /// <summary>Height of a pizza box, and so the step of a stack of them.</summary>
+    public const float BoxHeight = 0.45f;
+
+    /// <summary>Where the first box sits on the roof, in the model's space.</summary>
+    private static readonly Vector3 Roof = new(0, 2.95f, -0.8f);
+
+    /// <summary>
+    /// The turn of a van's root: the van camera stands at a fixed offset in the root's space, and the model turns on
+    /// its own as it drives, so a parking place's turn is given relative to this.
+    /// </summary>
+    public static readonly Vector3 RootTurn = new(0, 180, 0);
+
+    public static SceneObject Make(Material lit, Material? shadow)
+    {
+        var root = new SceneObject("Van");
+        root.Transform.LocalEuler = RootTurn;
+        var model = TownMotion.Part(root, "Model", lit, TownMotion.Shape("Van", b => b.Append(Models.Van(Color32.White, Shops.DepotGreen, 0), Matrix4x4.Identity)));
+        if (shadow is not null)
+            TownPart.AttachShadow(model, TownMotion.Shape("VanShadow", b => b.Box(new Vector3(0, 0.2f, 0), new Vector3(2.7f, 2.6f, 6.8f), Color32.Black)), shadow);
+        var load = new SceneObject("Load", model);
+        var van = root.Add(new Van
+        {
+            model3D = model,
+            loadParent = load,
+            pizzaBoxesParent = load,
+            pizzaBoxesStartPos = Roof,
+            distanceBetweenPizzaBoxes = BoxHeight,
+            pizzaBoxTarget = () => Box(lit),
+            moneySprinklePrefab = () => CashPop.Make(Theme.GainYellow),
+            laneOffset = TownMapReader.Lane,
+            dustParticles = Dust(model),
+        });
+        WorldButton.Add(root, "VanButton", new Vector3(0, 7, 0), Theme.Vans, Sprites.Van, van.VanPressed, 100);
+        return root;
+    }
+
+    /// <summary>A pizza box: cardboard with the bakery's red band.</summary>
+    public static SceneObject Box(Material lit)
+    {
+        var mesh = TownMotion.Shape("PizzaBox", b =>
+        {
+            b.Box(Vector3.Zero, new Vector3(1.6f, BoxHeight - 0.05f, 1.6f), Palette.Box);
+            b.Box(new Vector3(0, BoxHeight - 0.05f, 0), new Vector3(1.62f, 0.04f, 0.4f), Shops.BakeryRed);
+        });
+        var box = new SceneObject("PizzaBox");
+        box.Add(new MeshFilter { Mesh = mesh });
+        box.Add(new MeshRenderer { Material = lit });
+        return box;
+    }
+
+    private static ParticleSystem Dust(SceneObject model)
+    {
+        var dust = new SceneObject("Dust", model);
+        dust.Transform.LocalPosition = new Vector3(0, 0.4f, -3.6f);
+        return dust.Add(new ParticleSystem
+        {
+            Shape = TownMotion.Shape("Puff", b => b.Ball(Vector3.Zero, 0.5f, Color32.White, 1)),
+            Rate = 14,
+            Lifetime = 0.7f,
+            Speed = 1.5f,
+            Spread = 40,
+            StartSize = 0.6f,
+            EndSize = 1.8f,
+            StartColor = Color32.Hex("#EDE6D6"),
+            EndColor = Color32.Hex("#EDE6D6").WithAlpha(0),
+            Emitting = false,
+            MaxParticles = 16,
+        });
+    }
+}
