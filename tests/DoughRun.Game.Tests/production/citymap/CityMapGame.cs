@@ -15,9 +15,11 @@ internal sealed class CityMapGame : IDisposable
     public const string First = "Neighbourhood_0";
     public const string Second = "Neighbourhood_1";
 
-    public CityMapGame(double cash, bool secondBought = false)
+    /// <param name="prepare">Registers what the test needs before the game loads.</param>
+    public CityMapGame(double cash, bool secondBought = false, Action<Run>? prepare = null)
     {
         Game = Player.Start();
+        prepare?.Invoke(Game.Run);
         if (!Game.Run.Scenes.IsRegistered(Second)) Game.Run.Scenes.Register(Second, s => s.Add("StandIn"));
         Game.Loaded().Until(() => !Game.Shows("Splash"), 120, "the splash to go");
         using (Game.Run.Enter())
