@@ -15,7 +15,18 @@ public static class CityMapTour
         Tour.Add("city-map-coming-soon", CityMap.OpenComingSoon, 40);
         Tour.Add("welcome-back", () => Greet(premium: 45), 50);
         Tour.Add("welcome-back-no-premium", () => Greet(premium: 0), 50);
-        Tour.Add("city-map-back", () => UIManager.Instance?.SwitchToBlock(), 30);
+        Tour.Add("city-map-back", () => UIManager.Instance?.CloseAll(), 30);
+        Tour.Add("city-switch-splash", BuySecond, 8);
+        Tour.Add("city-switch-arrived", () => { }, 200);
+        Tour.Add("city-map-from-oaks", CityMap.Open, 40);
+    }
+
+    /// <summary>Buys the second neighbourhood with just its price, on the map as a player would.</summary>
+    private static void BuySecond()
+    {
+        if (Run.Current.Scenes.FindObject("Location_Neighbourhood_1")?.Get<CityLocationView>() is not { } view) return;
+        if (Wallet.Instance is { } wallet) wallet.Money = view.cost;
+        view.OnPress();
     }
 
     private static void ShowMap()
