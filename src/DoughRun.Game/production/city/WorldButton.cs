@@ -14,7 +14,7 @@ public static class WorldButton
     {
         var o = new SceneObject(name + "Canvas", parent);
         o.Transform.LocalPosition = at;
-        o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = new Vector2(size, size), ReferenceCameraSize = 30 });
+        o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = new Vector2(size, size), ReferenceCameraSize = 60 });
         var face = Kit.Element(name);
         var image = face.Add(new Image
         {

@@ -71,6 +71,9 @@ public sealed partial class StreetPopup : Component, IStreetPopup<StreetArea>
             }
         }
         rewardsParentLine2.SetActive(currentRewardsEntries.Count > 3);
+        // A street without rewards shows no empty chest.
+        rewardsParentLine1.SetActive(currentRewardsEntries.Count > 0);
+        rewardsParentLine1.Parent?.Child("RewardsCaption")?.SetActive(currentRewardsEntries.Count > 0);
     }
 
     public void OnUnlockButton()

@@ -41,7 +41,7 @@ public sealed class UnlockStreetAreaButton : Component
     {
         var o = new SceneObject("UnlockStreetCanvas", parent);
         o.Transform.LocalPosition = at;
-        o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = new Vector2(420, 220), ReferenceCameraSize = 30 });
+        o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = new Vector2(420, 220), ReferenceCameraSize = 45 });
         var face = Kit.Element("UnlockStreetButton");
         var image = face.Add(new Image { Color = Theme.Buy, CornerRadius = 44, EdgeHeight = Theme.Edge, EdgeColor = Theme.BuyEdge, ShadowOffset = 6 });
         face.Add(new Column { Padding = new Padding(20, 20, 22, 30), Spacing = 4, StretchCross = true });

@@ -37,7 +37,16 @@ public static partial class TownChain
             ordersSpawnPoints = [.. street.PhonePoints.Select(Phone)],
         };
         var look = street.Look;
-        area.opened = () => look.Unlocked = true;
+        var button = street.IsStart || street.ButtonPoint is null
+            ? null
+            : UnlockStreetAreaButton.Add(street.ButtonPoint, Vector3.Zero, () => UIManager.Instance?.OpenStreetPopup(area));
+        button?.Init(area);
+        area.opened = () =>
+        {
+            look.Unlocked = true;
+            // A bought street needs no button to buy it.
+            button?.Owner.Parent?.SetActive(false);
+        };
         return area;
     }
 

@@ -23,6 +23,25 @@ public sealed class TownPlayTests : IDisposable
     private HQ Depot => In(() => City.CurrentBlock!.HQ);
 
     [Fact]
+    public void A_street_is_bought_by_its_button_in_the_town_and_stays_bought()
+    {
+        game.Loaded();
+        In(() => Wallet.Instance!.Money = 1000);
+        var rose = In(() => Depot.streets.First(s => s.Name == "Rose Street"));
+        var button = In(() => game.Run.Scenes.FindObject("LockedAreaButton_street_roseStreet")!);
+        In(() => game.Run.Scenes.FindObject("BlockCamera")!.Transform.LocalPosition =
+            TownScene.LookingAt(new Vector2(button.Transform.Position.X, button.Transform.Position.Z)));
+        game.Frames(2).Tap("UnlockStreetButton", under: button.Name).Wait(TimeSpan.FromSeconds(0.5));
+        game.Tap("UnlockStreet", under: "StreetPopup").Wait(TimeSpan.FromSeconds(1));
+        Assert.True(rose.Unlocked);
+        Assert.Equal(1000 - rose.FinnalPrice, Cash, 3);
+        Assert.False(game.Shows("UnlockStreetButton", under: button.Name));
+
+        game.Wait(TimeSpan.FromSeconds(6)).Restart().Loaded();
+        Assert.True(In(() => Depot.streets.First(s => s.Name == "Rose Street").Unlocked));
+    }
+
+    [Fact]
     public void A_minute_of_play_takes_phone_orders_bakes_and_pays_the_vans_into_the_wallet()
     {
         game.Loaded().Until(() => !game.Shows("Splash"), 120, "the splash to go");
