@@ -5,7 +5,7 @@ namespace DoughRun.Production;
 /// <summary>Hands the city map, its coming-soon popup and the welcome-back panel to the panel manager.</summary>
 public static class CityMapScreens
 {
-    public const string BlockViewName = "BlockUI";
+    public const string BlockViewName = "NeighbourhoodView";
 
     /// <summary>
     /// The map goes below the top bars, which stay over it; the popup and the greeting go into the panel layer.
