@@ -13,7 +13,7 @@ public sealed class BottomBar : Component
 
     protected override void OnCreated()
     {
-        city.Clicked += () => UIManager.Instance?.SwitchToCity();
+        city.Clicked += Production.CityMap.Open;
         drivers.Clicked += () => UIManager.Instance?.OpenDriversCollection();
         quests.Clicked += () => UIManager.Instance?.OpenQuestsPanel();
         shop.Clicked += () => UIManager.Instance?.OpenShopPanel(true);

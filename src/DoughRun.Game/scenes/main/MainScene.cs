@@ -52,6 +52,7 @@ public static class MainScene
         m.pizzaPanel = layers.AddPanel(Production.PizzaPanel.Build(m.CloseAll));
         m.pizzaRecipes = layers.AddPanel(Production.PizzaRecipesPanel.Build(m.CloseAll));
         scene.Add(Production.PizzaCatalogue.Build());
+        Production.CityMapScreens.AddTo(layers);
         var developer = Run.Current.Input.DeveloperKeys;
         layers.Manager.settingsPanel = layers.AddPanel(SettingsPanelLayout.Build(developer));
         var soundsEditor = layers.AddPanel(Velk.SoundsInGameEditorPanelLayout.Build());

@@ -8,7 +8,12 @@ public static class SheyenneScene
     public const string Name = "Neighbourhood_1";
     public const string MapPath = "maps/sheyenne-oaks";
 
-    public static void Register(SceneManager scenes) => scenes.Register(Name, scene => TownBuilder.Build(scene, TownMapReader.Load(MapPath)));
+    public static readonly TownChain.Identity Identity = new("neighborhood1", "Sheyenne Oaks", Name);
+
+    public static void Register(SceneManager scenes) => scenes.Register(Name, scene =>
+    {
+        if (TownBuilder.Build(scene, TownMapReader.Load(MapPath)) is { } town) TownChain.Attach(scene, town, Identity);
+    });
 
     /// <summary>Loads the neighbourhood on its own, as a switch from the city does, and looks round it.</summary>
     public static void AddTourStops()

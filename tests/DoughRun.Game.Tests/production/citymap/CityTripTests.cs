@@ -9,12 +9,7 @@ public sealed class CityTripTests
     [Fact]
     public void A_trip_to_Sheyenne_Oaks_and_back_keeps_each_neighbourhood_and_greets_with_the_earnings_of_the_one_entered()
     {
-        using var map = new CityMapGame(cash: 0, secondBought: true, prepare: run =>
-            run.Scenes.Register(CityMapGame.Second, scene =>
-            {
-                if (DoughRun.Scenes.TownBuilder.Build(scene, DoughRun.Scenes.TownMapReader.Load(DoughRun.Scenes.SheyenneScene.MapPath)) is { } town)
-                    DoughRun.Scenes.TownChain.Attach(scene, town, new("neighborhood1", "Sheyenne Oaks", CityMapGame.Second));
-            }));
+        using var map = new CityMapGame(cash: 0, secondBought: true, prepare: run => DoughRun.Scenes.SheyenneScene.Register(run.Scenes));
         var (home, income) = map.In(() =>
         {
             Wallet.Instance!.Money = 100_000;

@@ -14,7 +14,8 @@ public sealed class SheyenneOaksBuildTests : IDisposable
     {
         platform = new HeadlessPlatform(folder, Repository.Data);
         run = Run.StartOnThread(platform);
-        SheyenneScene.Register(run.Scenes);
+        // The town alone, without the production chain that the game puts on it.
+        run.Scenes.Register(SheyenneScene.Name, scene => TownBuilder.Build(scene, TownMapReader.Load(SheyenneScene.MapPath)));
         run.Scenes.LoadNow(SheyenneScene.Name);
         for (var i = 0; i < 2; i++) run.Loop.Step(1f / 60);
     }

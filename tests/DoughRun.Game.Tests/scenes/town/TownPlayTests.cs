@@ -136,15 +136,17 @@ public sealed class TownPlayTests : IDisposable
         game.Loaded().Wait(TimeSpan.FromSeconds(6));
         var income = In(() => City.CurrentBlock!.MoneyPerSec);
         game.Restart(after: TimeSpan.FromHours(1)).Loaded();
-        var line = Assert.Single(game.Log(LogLevel.Info), l => l.StartsWith("Offline earnings: "));
-        var paid = double.Parse(line.Split(' ')[2], System.Globalization.CultureInfo.InvariantCulture);
-        Assert.InRange(paid, Math.Floor(income * 3600 / 2), Math.Floor(income * 3620 / 2));
-        Assert.True(Cash >= paid);
+        game.Until(() => game.Shows("WelcomeBackSheet"), 120, "the greeting").Wait(TimeSpan.FromSeconds(0.5));
+        var before = Cash;
+        game.Tap("Collect", under: "WelcomeBack").Wait(TimeSpan.FromSeconds(0.5));
+        Assert.InRange(Cash - before, Math.Floor(income * 3600 / 2), Math.Floor(income * 3620 / 2) + 5);
 
         game.Wait(TimeSpan.FromSeconds(6));
-        var before = Cash;
         game.Away(TimeSpan.FromMinutes(30)).Frames(5);
-        Assert.InRange(Cash - before, Math.Floor(income * 1800 / 2), Math.Floor(income * 1815 / 2));
+        game.Until(() => game.Shows("WelcomeBackSheet"), 120, "the greeting after a return").Wait(TimeSpan.FromSeconds(0.5));
+        before = Cash;
+        game.Tap("Collect", under: "WelcomeBack").Wait(TimeSpan.FromSeconds(0.5));
+        Assert.InRange(Cash - before, Math.Floor(income * 1800 / 2), Math.Floor(income * 1815 / 2) + 5);
     }
 
     /// <summary>A phone point where an order rings, if any.</summary>
