@@ -11,9 +11,17 @@ public sealed class LanguageDropdown : Component
     {
         dropdown = Require<Dropdown>();
         dropdown.Changed += index => Localisation.Switch(languages[index]);
+        EventManager.AddListener<LanguageChangedEvent>(OnLanguageChanged);
     }
 
-    protected override void OnFirstFrame()
+    protected override void OnDestroyed() => EventManager.RemoveListener<LanguageChangedEvent>(OnLanguageChanged);
+
+    /// <summary>A switch made elsewhere shows here too, with the options named in the new language.</summary>
+    private void OnLanguageChanged(LanguageChangedEvent e) => Fill();
+
+    protected override void OnFirstFrame() => Fill();
+
+    private void Fill()
     {
         var current = Array.IndexOf(languages, Localisation.Language);
         dropdown!.SetOptions(languages.Select(l => Localisation.Translate("settings_" + l.ToLowerInvariant())), Math.Max(0, current));

@@ -18,7 +18,7 @@ public static class Hud
 
         var bottom = Kit.Element("BottomBar");
         bottom.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(1000, 210));
-        bottom.Add(new Row { Spacing = 40, StretchCross = false, CrossAlign = 0.5f });
+        bottom.Add(new Row { Spacing = 40, StretchCross = false, CrossAlign = 0.5f, MainAlign = 0.5f });
         var city = Kit.Tile("CityButton", Core.Localisation.Translate("hud_city"), Sprites.Map, 210);
         var drivers = Kit.Tile("DriversButton", Core.Localisation.Translate("hud_drivers"), Sprites.Driver, 210);
         var quests = Kit.Tile("QuestsButton", Core.Localisation.Translate("hud_quests"), Sprites.Quests, 210);
