@@ -29,6 +29,7 @@ public sealed class WindowTests : IDisposable
     {
         if (!CanRun()) return;
         var accept = WhereItStands("Accept");
+        var bakery = WhereItStandsOnceLoaded("BakingButton");
         using var game = GameProcess.Start(null, "--data-dir", folder, "--size", $"{Width}x{Height}");
         var window = WaitForWindow(game);
         WaitForLog(l => l.Contains("System language"), "the consent gate");
@@ -36,6 +37,9 @@ public sealed class WindowTests : IDisposable
         Click(window, accept);
         WaitForLog(l => l.EndsWith("Consent given."), "the consent");
         WaitForLog(l => l.EndsWith("The game is fully loaded."), "the end of the load", seconds: 30);
+        Thread.Sleep(1500);
+        Click(window, bakery);
+        WaitForLog(l => l.Contains("Pressed") && l.EndsWith("/BakingButton"), "the press of the bakery's button in the town");
 
         using (var second = GameProcess.Start(null, "--data-dir", folder, "--size", $"{Width}x{Height}"))
         {
@@ -55,6 +59,16 @@ public sealed class WindowTests : IDisposable
         using var player = Player.Start(width: Width, height: Height);
         player.Until(() => player.Shows(name), 300, name);
         player.Frames(30);
+        using var scope = player.Run.Enter();
+        var bottomUp = UiSystem.Current.CanvasToScreen(player.Find(name).Require<RectTransform>().CanvasCenter);
+        return new Vector2(bottomUp.X, Height - bottomUp.Y);
+    }
+
+    /// <summary>Where a button of the loaded game stands, in pixels from the top left.</summary>
+    private static Vector2 WhereItStandsOnceLoaded(string name)
+    {
+        using var player = Player.Start(width: Width, height: Height);
+        player.Loaded().Frames(30);
         using var scope = player.Run.Enter();
         var bottomUp = UiSystem.Current.CanvasToScreen(player.Find(name).Require<RectTransform>().CanvasCenter);
         return new Vector2(bottomUp.X, Height - bottomUp.Y);
