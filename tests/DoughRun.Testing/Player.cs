@@ -187,6 +187,7 @@ public sealed class Player : IDisposable
     {
         var run = Run = Run.StartOnThread(Platform, seed: 7);
         run.Screen.Resize(Size.Width, Size.Height);
+        run.Input.DeveloperKeys = options.Developer;
         Fonts.Current = Fonts.FromFolder(Path.Combine(AppContext.BaseDirectory, "fonts"));
         UiSystem.Current.Sprites = new SpriteFolder(Path.Combine(Repository.Data, "sprites"));
         if (scene is null) GameStart.Boot(run, options);

@@ -50,6 +50,8 @@ public static partial class TownChain
         });
         Buttons(canvas);
         BakeryTap(area.Child("Bakery")!, block);
+        if (Run.Current.Input.DeveloperKeys && scene.Find("BlockCamera") is { } camera && camera.Get<CameraMovement>() is { } movement)
+            DevTools.Promo(camera, movement, area.Child("Bakery")!.Transform.Position, area.Child("OrderDesk")?.Transform.Position ?? Vector3.Zero);
         return block;
     }
 
