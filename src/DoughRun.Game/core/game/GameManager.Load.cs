@@ -54,6 +54,7 @@ public sealed partial class GameManager
         yield return StartRoutine(LoadSave());
         TrustedTime.Available += OnCheatFreeTimeAvailable;
         while (!trustedTimeAvailable) yield return null;
+        _ = new LiveOps.SpecialTags(saveFile.SpecialTagsData);
         PlayerPrefsPizza.SetInt("Neighbourhood_0_Unlocked", 1);
         Localisation.Init();
         ClocksEngine.LoadTimers();
