@@ -4,7 +4,8 @@ namespace DoughRun.Production;
 
 public sealed partial class VansPanel
 {
-    /// <summary>The sheet: the depot's figures on a card, then the vans and the next van in a list that scrolls.</summary>
+    /// <summary>The sheet: the depot's figures on a card, then the vans and the next van in a list that
+    /// grows with its rows and scrolls past a cap.</summary>
     public static SceneObject Build(Action close)
     {
         var waiting = Figure("Waiting", "vansPanel_waiting", out var queue);
@@ -35,6 +36,7 @@ public sealed partial class VansPanel
         list.Add(new Mask());
         content.SetParent(list);
         list.Add(new ScrollView { Content = content.Require<RectTransform>() });
+        list.Add(new ListHeight { Content = content.Require<RectTransform>(), Max = 1000 });
 
         var sheet = Kit.Sheet("VansPanel", "", "", Theme.Vans, Sprites.Van, summary, list).Titled("vansPanel_title");
         sheet.Find("Close")!.Require<Button>().Clicked += close;
