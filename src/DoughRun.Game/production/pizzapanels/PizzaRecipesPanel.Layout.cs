@@ -28,6 +28,8 @@ public sealed partial class PizzaRecipesPanel
         var recipesDiv = Kit.Column("RecipesDiv", current, list);
         var ingredientsDiv = IngredientsPanel.Build();
         ingredientsDiv.SetActive(false);
+        TabMark.On(recipesTab, recipesDiv);
+        TabMark.On(ingredientsTab, ingredientsDiv);
 
         var sheet = Kit.Sheet("PizzaRecipes", "", "", Theme.Bakery, Sprites.Pizza,
             Kit.Row("Tabs", 96, recipesTab.Flexible(), ingredientsTab.Flexible()), recipesDiv, ingredientsDiv).Titled("recipes_title");

@@ -42,6 +42,21 @@ public sealed class TownPlayTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_the_bakery_pops_the_building_throws_flour_and_lets_it_settle()
+    {
+        game.Loaded().Until(() => !game.Shows("Splash"), 120, "the splash to go");
+        var bakery = In(() => game.Run.Scenes.FindObject("BakeryTap")!.Parent!.Parent!);
+        var rest = In(() => bakery.Transform.LocalScale);
+        game.Tap("BakeryTap").Frames(3);
+        Assert.True(In(() => bakery.Transform.LocalScale.Y) > rest.Y);
+        Assert.NotEmpty(In(() => bakery.Find("TapFlour")!.Require<ParticleSystem>().Live));
+        Assert.Equal(0, In(() => bakery.Find("BakeryTap")!.Require<Image>().Color.A));
+        game.Wait(TimeSpan.FromSeconds(1));
+        Assert.Equal(rest, In(() => bakery.Transform.LocalScale));
+        Assert.Empty(In(() => bakery.Find("TapFlour")!.Require<ParticleSystem>().Live));
+    }
+
+    [Fact]
     public void A_minute_of_play_takes_phone_orders_bakes_and_pays_the_vans_into_the_wallet()
     {
         game.Loaded().Until(() => !game.Shows("Splash"), 120, "the splash to go");
