@@ -2,12 +2,14 @@ using DoughRun.Interface;
 
 namespace DoughRun.Production;
 
-/// <summary>A tab shows whether its page is the one open: a bar under its text, and a paler text while closed.</summary>
+/// <summary>A tab shows whether its page is the one open: a bar under its text, and a muted text while closed.</summary>
 public sealed class TabMark : Component
 {
     public required SceneObject Page { get; init; }
     public required SceneObject Bar { get; init; }
     public required Label Text { get; init; }
+
+    private static readonly Color32 Closed = Color32.Hex("#8C7B62");
 
     public static void On(SceneObject tab, SceneObject page)
     {
@@ -22,6 +24,6 @@ public sealed class TabMark : Component
     {
         var open = Page.ActiveSelf;
         Bar.SetActive(open);
-        Text.Color = open ? Theme.Orders : Theme.Orders.WithAlpha(0.55f);
+        Text.Color = open ? Theme.Orders : Closed;
     }
 }
