@@ -87,16 +87,20 @@ public sealed class TextFitTests : IDisposable
         Assert.True(faults.Count == 0, $"{faults.Count} texts do not fit or are not translated:\n" + string.Join("\n", faults));
     }
 
+    /// <summary>Every key of every language, with whether some language translates it to itself.</summary>
+    private static readonly Dictionary<string, bool> keys = new[] { "English", "German" }
+        .SelectMany(l => Localisation.Read(File.ReadAllText(Path.Combine(Repository.Data, "Localisation", l + ".txt"))))
+        .GroupBy(e => e.Key).ToDictionary(g => g.Key, g => g.Any(e => e.Value == e.Key));
+
     private static void Collect(string where, SortedSet<string> faults)
     {
-        var keys = Localisation.strings;
         var shown = Run.Current.Scenes.All.ToArray().SelectMany(s => s.Roots.ToArray())
             .SelectMany(r => r.SelfAndDescendants(includeInactive: false));
         foreach (var label in shown.SelectMany(o => o.GetAll<Label>()))
         {
             if (!label.Enabled || label.Text.Length == 0) continue;
             if (label.Layout.Overflows) faults.Add($"overflows: {label.Owner} \"{label.Text}\" ({where})");
-            if (keys.TryGetValue(label.Text, out var text) && text != label.Text) faults.Add($"raw key: {label.Owner} \"{label.Text}\" ({where})");
+            if (keys.TryGetValue(label.Text, out var itself) && !itself) faults.Add($"raw key: {label.Owner} \"{label.Text}\" ({where})");
         }
     }
 
