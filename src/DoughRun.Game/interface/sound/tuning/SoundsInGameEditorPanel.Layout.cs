@@ -50,6 +50,8 @@ public static class SoundsInGameEditorPanelLayout
         var value = Kit.Text("Value", "", Theme.TextBody, Theme.Premium, HorizontalAlign.Right, 100, 60, FontWeight.ExtraBold);
         var delay = Kit.TextField("Delay", Localisation.Translate("tuning_delay"));
         delay.Require<LayoutElement>().PreferredWidth = 220;
+        // The hint may shrink, as the field is narrow beside the slider.
+        delay.GetInChildren<Label>()!.MinSize = Theme.TextSmall - 6;
         var row = Kit.Element("SoundRow", -1, 0);
         row.Add(new Image { Color = Theme.Card, CornerRadius = Theme.CardRadius, EdgeHeight = 6, EdgeColor = Theme.Bar });
         row.Add(new Column { Padding = new Padding(28, 28, 20, 26), Spacing = 12, StretchCross = true, FitContent = true });
