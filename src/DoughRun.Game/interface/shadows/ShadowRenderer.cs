@@ -24,7 +24,10 @@ public sealed class ShadowRenderer : Component
         {
             var start = worldVertices[i] + 0.1f * direction;
             var ray = new Ray(start, direction);
-            var landed = ray.Hits(groundPlane, out var distance) ? ray.At(distance) : start;
+            // The meeting point also when it lies behind the start, as for a vertex on the ground; a ray parallel
+            // to the ground meets it nowhere and keeps its start (distance 0).
+            ray.Hits(groundPlane, out var distance);
+            var landed = ray.At(distance);
             worldVertices[i] = landed + new Vector3(0, 0.01f, 0);
         }
         mesh = new Mesh
