@@ -53,5 +53,4 @@ public sealed partial class BakingPanel
         EventManager.Raise(new BakeryTapBoostTimeQuestEvent());
     }
 
-    private static void Sound(string id) => EventManager.Raise(new PlaySoundEvent(id));
 }

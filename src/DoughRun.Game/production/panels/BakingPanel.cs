@@ -8,9 +8,8 @@ namespace DoughRun.Production;
 /// strength and length, each with its buy button, and how many orders wait for the ovens. Every figure is read
 /// from the models each frame.
 /// </summary>
-public sealed partial class BakingPanel : Component
+public sealed partial class BakingPanel : ProductionSheet
 {
-    public required LocalisedBaseText neighbourhood { get; init; }
     public required Label waitingQueue { get; init; }
     public required Image waitingQueueBkg { get; init; }
     public Color32 waitingQueueNormalColor = Theme.Inset;
@@ -35,35 +34,20 @@ public sealed partial class BakingPanel : Component
     public required BaseTween speedMilestoneTween { get; init; }
     public required BaseTween productivityTween { get; init; }
 
-    /// <summary>The sheet's rise from below the screen, each time it opens.</summary>
-    public BaseTween? showTween;
-
     public double speedPrice;
     public double boostPrice;
     public double timePrice;
 
-    private static CityBlock Block => City.CurrentBlock!;
     private static Baking Baking => Block.BlockManager.baking;
     private static BakingTapBoost TapBoost => Block.BlockManager.bakingTapBoost;
 
-    protected override void OnShown()
-    {
-        if (City.CurrentBlock is not { } block) return;
-        neighbourhood.Set(block.Localisation);
-        UpdateSpeedSlider(Baking.CurrentLevel);
-        Sound(Velk.SoundIds.PizzaPanelShow);
-        showTween?.PlayForward();
-        Refresh();
-    }
+    protected override string ShowSound => Velk.SoundIds.PizzaPanelShow;
 
-    protected override void OnHidden() => Sound(Velk.SoundIds.PizzaPanelExit);
+    protected override string HideSound => Velk.SoundIds.PizzaPanelExit;
 
-    protected override void OnFrame()
-    {
-        if (City.CurrentBlock is not null) Refresh();
-    }
+    protected override void Opened() => UpdateSpeedSlider(Baking.CurrentLevel);
 
-    private void Refresh()
+    protected override void Refresh()
     {
         speedPrice = SpeedPrice;
         boostPrice = BoostPrice;
@@ -91,14 +75,8 @@ public sealed partial class BakingPanel : Component
     }
 
     /// <summary>Orders beyond 20 seconds of baking look busy, beyond 40 swamped; both bounds themselves look normal.</summary>
-    private void SetQueueGauge(double queue, double rate)
-    {
-        var medium = queue > 20 * rate && queue < 40 * rate;
-        var high = !medium && queue > 40 * rate;
-        waitingQueueBkg.Color = medium ? waitingQueueMediumColor : high ? waitingQueueHighColor : waitingQueueNormalColor;
-        mediumMark.SetActive(medium);
-        highMark.SetActive(high);
-    }
+    private void SetQueueGauge(double queue, double rate) => QueueGauges.Show(QueueGauges.OfSeconds(queue, rate), waitingQueueBkg,
+        (waitingQueueNormalColor, waitingQueueMediumColor, waitingQueueHighColor), mediumMark, highMark);
 
     public void UpdateSpeedSlider(int level, int prevLevel, int nextLevel) => PanelTexts.SetStretch(speedSlider, level, prevLevel, nextLevel);
 

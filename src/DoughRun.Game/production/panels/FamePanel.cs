@@ -8,9 +8,8 @@ namespace DoughRun.Production;
 /// on waiting orders, and the phone lines, each with its buy button, and how a phone order measures against the
 /// cap. Every figure is read from the models each frame.
 /// </summary>
-public sealed partial class FamePanel : Component
+public sealed partial class FamePanel : ProductionSheet
 {
-    public required LocalisedBaseText neighbourhood { get; init; }
     public required Label levelLabel { get; init; }
     public required LocalisedBaseText productivityLabel { get; init; }
     public required StatTexts orderDuration { get; init; }
@@ -35,35 +34,20 @@ public sealed partial class FamePanel : Component
     public required BaseTween milestoneBoostTween { get; init; }
     public required BaseTween productivityTween { get; init; }
 
-    /// <summary>The sheet's rise from below the screen, each time it opens.</summary>
-    public BaseTween? showTween;
-
     public double levelPrice;
     public double capPrice;
     public double doubleUpgradePrice;
 
-    private static CityBlock Block => City.CurrentBlock!;
     private static Orders Desk => Block.BlockManager.orders;
     private static OrdersBoosts Boosts => Block.BlockManager.ordersBoosts;
 
-    protected override void OnShown()
-    {
-        if (City.CurrentBlock is not { } block) return;
-        neighbourhood.Set(block.Localisation);
-        UpdateOrdersLevelSlider(Desk.CurrentLevel);
-        Sound(Velk.SoundIds.OrdersPanelShow);
-        showTween?.PlayForward();
-        Refresh();
-    }
+    protected override string ShowSound => Velk.SoundIds.OrdersPanelShow;
 
-    protected override void OnHidden() => Sound(Velk.SoundIds.OrdersPanelExit);
+    protected override string HideSound => Velk.SoundIds.OrdersPanelExit;
 
-    protected override void OnFrame()
-    {
-        if (City.CurrentBlock is not null) Refresh();
-    }
+    protected override void Opened() => UpdateOrdersLevelSlider(Desk.CurrentLevel);
 
-    private void Refresh()
+    protected override void Refresh()
     {
         levelPrice = LevelPrice;
         capPrice = CapPrice;
@@ -108,5 +92,4 @@ public sealed partial class FamePanel : Component
     private void UpdateOrdersLevelSlider(OrdersCSV row) =>
         UpdateOrdersLevelSlider(row.Level, (row.PrevMilestone ?? row).Level, (row.NextMilestone ?? row).Level);
 
-    private static void Sound(string id) => EventManager.Raise(new Velk.PlaySoundEvent(id));
 }

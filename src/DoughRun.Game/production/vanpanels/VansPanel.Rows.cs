@@ -42,15 +42,8 @@ public sealed partial class VansPanel
         var waiting = block.Orders.WaitingDelivery;
         waitingQueue.Text = CurrencyHelper.Tag(Interface.Sprites.Pizza) + waiting.T();
         var total = currentUnlockedStreets.Sum(s => s.TotalDelivery);
-        var gauge = QueueGauges.Of(waiting, total);
-        waitingQueueBkg.Color = gauge switch
-        {
-            QueueGauge.Medium => waitingQueueMediumColor,
-            QueueGauge.High => waitingQueueHighColor,
-            _ => waitingQueueNormalColor,
-        };
-        mediumMark.SetActive(gauge == QueueGauge.Medium);
-        highMark.SetActive(gauge == QueueGauge.High);
+        QueueGauges.Show(QueueGauges.Of(waiting, total), waitingQueueBkg,
+            (waitingQueueNormalColor, waitingQueueMediumColor, waitingQueueHighColor), mediumMark, highMark);
         vansNo.Text = $"{unlockedVansNo}/{totalVansNo}";
         productivity.SetFormat("vansPanel_productivityPerMin", total.T());
         foreach (var row in currentVans) if (row.Owner.ActiveSelf) row.UpdateVisuals();
