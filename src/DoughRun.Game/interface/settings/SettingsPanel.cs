@@ -65,6 +65,11 @@ public sealed class SettingsPanel : Component
 
     public void InitiateReset(bool reset) => resetConfirmPopup.SetActive(reset);
 
+    /// <summary>The store's achievements and leaderboards have no screen here; these answer nothing, as on the phone.</summary>
+    public void OnShowAchievements() { }
+
+    public void OnShowLeaderboards() { }
+
     public void HardReset() => GameManager.Instance?.HardReset();
 
     private void RefreshMusic() => Show(musicOnObject, musicOffObject, MutePreferences.IsMuted(MutePreferences.MusicMuted));
