@@ -55,12 +55,16 @@ public sealed partial class GameManager
         TrustedTime.Available += OnCheatFreeTimeAvailable;
         while (!trustedTimeAvailable) yield return null;
         _ = new LiveOps.SpecialTags(saveFile.SpecialTagsData);
+        _ = new LiveOps.PlayerSheets(saveFile.PlayerSheetsData);
         PlayerPrefsPizza.SetInt("Neighbourhood_0_Unlocked", 1);
+        LiveOps.PlayerSheets.NeighbourhoodUnlocked("Neighbourhood_0");
         Localisation.Init();
         ClocksEngine.LoadTimers();
         ClocksEngine.LoadClocks();
+        _ = new LiveOps.AdsProductionMultiplier();
         yield return Wait.Seconds(0.15f);
 
+        _ = new LiveOps.AdsManager(new LiveOps.AdsFactory().GetProviders(), null);
         idleProductionVars = new Production.IdleProductionVars(saveFile.IdleProductionData);
         premiumBoostsManager = new Production.PremiumBoostsManager(saveFile.PremiumBoostsLevels);
         city?.SoftLoadAllCityBlocks(saveFile);
@@ -94,6 +98,7 @@ public sealed partial class GameManager
         yield return Wait.Seconds(2f);
         splash.Hide();
         while (!CurrentBlockUpdated) yield return null;
+        if (Interface.UIManager.Instance?.adsPopup?.Get<LiveOps.AdBoostPopup>() is { } boosts) adsBoostManager = new LiveOps.AdsBoostManager(boosts);
 
         PayOfflineEarnings(city?.CalculateIdleProduction());
         DecideTutorial();
