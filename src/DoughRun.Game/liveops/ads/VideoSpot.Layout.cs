@@ -15,7 +15,8 @@ public static class VideoSpotLayout
     public static SceneObject Build()
     {
         var root = Kit.Element(Name);
-        root.Add(new Image { Color = Theme.Bakery });
+        var screen = Kit.Element("Screen");
+        screen.Add(new Image { Color = Theme.Bakery });
         var tweens = new List<BaseTween>();
 
         var rays = Kit.Icon("Rays", AdsSprites.Rays, 1900);
@@ -51,9 +52,12 @@ public static class VideoSpotLayout
         var close = Kit.CloseButton(CloseName);
         close.Require<RectTransform>().At(new Vector2(1, 1), new Vector2(-90, -120), new Vector2(112, 112));
 
-        root.With(rays, pizza, road, van, brand, first, second, badge, end, close);
+        screen.With(rays, pizza, road, van, brand, first, second, badge, end, close);
+        screen.SetActive(false);
+        root.With(screen);
         var spot = root.Add(new VideoSpot
         {
+            screen = screen,
             countdownText = seconds.Require<Label>(),
             countdownBadge = badge,
             endCard = end,
@@ -61,7 +65,6 @@ public static class VideoSpotLayout
             endTweens = endTweens,
         });
         close.Require<Button>().Clicked += spot.OnClose;
-        root.SetActive(false);
         return root;
     }
 

@@ -15,6 +15,9 @@ public sealed class VideoSpot : Component
 
     private static readonly PerRun<Holder> holder = new(() => new Holder());
 
+    /// <summary>The spot's full screen; this component stays on its always-shown holder.</summary>
+    public required SceneObject screen { get; init; }
+
     public required Label countdownText { get; init; }
     public required SceneObject countdownBadge { get; init; }
     public required SceneObject endCard { get; init; }
@@ -29,7 +32,7 @@ public sealed class VideoSpot : Component
     /// <summary>The spot screen of the run; none before the interface exists.</summary>
     public static VideoSpot? Instance => Run.Exists ? holder.Value.Spot : null;
 
-    public bool Playing => Owner.ActiveSelf;
+    public bool Playing => screen.ActiveSelf;
 
     public float Elapsed => elapsed;
 
@@ -42,7 +45,7 @@ public sealed class VideoSpot : Component
         endCard.SetActive(false);
         countdownBadge.SetActive(true);
         countdownText.Text = Countdown(Length);
-        Owner.SetActive(true);
+        screen.SetActive(true);
         foreach (var tween in sceneTweens) tween.PlayForward();
         EventManager.Raise(new PlaySoundEvent(SoundIds.ShopPanelShow));
     }
@@ -50,8 +53,8 @@ public sealed class VideoSpot : Component
     /// <summary>The close button: the spot leaves the screen, watched or not.</summary>
     public void OnClose()
     {
-        if (!Owner.ActiveSelf) return;
-        Owner.SetActive(false);
+        if (!screen.ActiveSelf) return;
+        screen.SetActive(false);
         var closed = onClosed;
         onClosed = onRewarded = null;
         closed?.Invoke();
@@ -66,7 +69,7 @@ public sealed class VideoSpot : Component
 
     protected override void OnFrame()
     {
-        if (rewarded) return;
+        if (rewarded || !screen.ActiveSelf) return;
         elapsed += Time.Delta;
         countdownText.Text = Countdown(Length - elapsed);
         if (elapsed < Length) return;
