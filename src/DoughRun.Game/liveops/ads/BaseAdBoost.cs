@@ -46,11 +46,14 @@ public abstract class BaseAdBoost
 
     protected abstract void LiftBoost();
 
+    /// <summary>Each second is due a second after the one before, so that the frames' overshoot does not add up.</summary>
     public IEnumerator BoostTimer()
     {
+        var due = Time.SinceStart;
         while (timerLeltSeconds > 0)
         {
-            yield return Wait.Seconds(1);
+            due += 1;
+            yield return Wait.Until(() => Time.SinceStart >= due - 1e-4);
             timerLeltSeconds--;
             timerUpdateCallback?.Invoke(timerLeltSeconds);
         }
