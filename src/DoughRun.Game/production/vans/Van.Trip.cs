@@ -1,4 +1,5 @@
 using DoughRun.Core;
+using DoughRun.Progression;
 using Velk;
 
 namespace DoughRun.Production;
@@ -101,9 +102,11 @@ public sealed partial class Van
     public void VanPressed()
     {
         if (blockedByTutorial) return;
+        if (boostTimer <= 0) EventManager.Raise(new BoostVansSyncQuestEvent(true));
         tapsOnVan++;
         boostTimer = boosted ? boostedDuration : boostDuration;
         EventManager.Raise(new PlaySoundEvent("VanTap"));
+        EventManager.Raise(new BoostVansQuestEvent(false));
     }
 
     private void RunBoostTimer()
@@ -113,6 +116,7 @@ public sealed partial class Van
         currentMultiplier = boosted ? boostedMultiplier : boostMultiplier;
         boostTimer -= Time.Delta;
         var on = boostTimer > 0;
+        if (!on) EventManager.Raise(new BoostVansSyncQuestEvent(false));
         if (dustParticles is not null) dustParticles.Emitting = on;
         if (boostedDustParticles is not null) boostedDustParticles.Emitting = on && boosted;
     }
