@@ -62,6 +62,7 @@ public sealed partial class GameManager
         yield return Wait.Seconds(0.15f);
 
         idleProductionVars = new Production.IdleProductionVars(saveFile.IdleProductionData);
+        QuestsSystem = Progression.QuestsLoad.Build(saveFile.QuestsData);
         premiumBoostsManager = new Production.PremiumBoostsManager(saveFile.PremiumBoostsLevels);
         city?.SoftLoadAllCityBlocks(saveFile);
 
@@ -95,6 +96,8 @@ public sealed partial class GameManager
         splash.Hide();
         while (!CurrentBlockUpdated) yield return null;
 
+        QuestsSystem?.InitSystem();
+        Interface.UIManager.Instance?.InjectDependencies(QuestsSystem, (object?)null);
         PayOfflineEarnings(city?.CalculateIdleProduction());
         DecideTutorial();
         FullyLoaded = true;

@@ -37,6 +37,7 @@ public sealed partial class GameManager : Component
     public Production.City? city;
     public Production.IdleProductionVars? idleProductionVars;
     public Production.PremiumBoostsManager? premiumBoostsManager;
+    public Progression.QuestsSystem? QuestsSystem { get; private set; }
     public Velk.SoundsMaster? soundsMaster;
     public Velk.SoundsInGameEditorPanel? soundsEditor;
 
