@@ -59,6 +59,7 @@ public sealed partial class GameManager
         Localisation.Init();
         ClocksEngine.LoadTimers();
         ClocksEngine.LoadClocks();
+        BuildSocialServices();
         yield return Wait.Seconds(0.15f);
 
         idleProductionVars = new Production.IdleProductionVars(saveFile.IdleProductionData);
@@ -96,6 +97,7 @@ public sealed partial class GameManager
         while (!CurrentBlockUpdated) yield return null;
 
         PayOfflineEarnings(city?.CalculateIdleProduction());
+        BuildLocalNotifications();
         DecideTutorial();
         FullyLoaded = true;
         IsLoading = false;

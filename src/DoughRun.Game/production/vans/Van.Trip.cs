@@ -68,7 +68,7 @@ public sealed partial class Van
     /// <summary>The far end: the load's price goes into the current wallet.</summary>
     private void CashDelivery()
     {
-        var amount = delivery!.price;
+        var amount = delivery!.price + (GameManager.Instance?.FacebookServices?.FriendsProductionBonus(delivery.price) ?? 0);
         if (Wallet.Instance is { } wallet) wallet.Money += amount;
         if (moneySprinklePrefab is not null)
         {

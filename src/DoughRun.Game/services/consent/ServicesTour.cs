@@ -1,0 +1,21 @@
+using DoughRun.Game;
+using DoughRun.Interface;
+
+namespace DoughRun.Services;
+
+/// <summary>The rate-us popup on both its pages, and the friends panel after a login.</summary>
+public static class ServicesTour
+{
+    public static void AddTourStops()
+    {
+        Tour.Add("rate-us", () => Show(m => m.rateUsPopup), 40);
+        Tour.Add("rate-us-improve", () => Run.Current.Scenes.FindObject("RateUsPopup")?.Get<RateUsPopup>()?.OnNeedImprovementsButton(), 20);
+    }
+
+    private static void Show(Func<UIManager, SceneObject?> panel)
+    {
+        if (UIManager.Instance is not { } manager) return;
+        manager.CloseAll();
+        panel(manager)?.SetActive(true);
+    }
+}
