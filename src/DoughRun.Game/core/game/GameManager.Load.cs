@@ -60,6 +60,7 @@ public sealed partial class GameManager
         ClocksEngine.LoadTimers();
         ClocksEngine.LoadClocks();
         Progression.DriversLoad.Build(saveFile);
+        BuildSocialServices();
         yield return Wait.Seconds(0.15f);
 
         idleProductionVars = new Production.IdleProductionVars(saveFile.IdleProductionData);
@@ -100,6 +101,7 @@ public sealed partial class GameManager
         QuestsSystem?.InitSystem();
         Interface.UIManager.Instance?.InjectDependencies(QuestsSystem, (object?)null);
         PayOfflineEarnings(city?.CalculateIdleProduction());
+        BuildLocalNotifications();
         DecideTutorial();
         FullyLoaded = true;
         IsLoading = false;

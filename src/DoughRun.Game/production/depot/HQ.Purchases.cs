@@ -19,6 +19,7 @@ public sealed partial class HQ
         var unchanged = IncomeNow() == before;
         EventManager.Raise(new PlaySoundEvent("BuyVan"));
         EventManager.Raise(new BuyVanQuestEvent());
+        GameManager.Instance?.FacebookServices?.LogVanBought(VansNumber);
         return unchanged;
     }
 

@@ -55,6 +55,7 @@ public static class MainScene
         Production.CityMapScreens.AddTo(layers);
         var developer = Run.Current.Input.DeveloperKeys;
         layers.Manager.settingsPanel = layers.AddPanel(SettingsPanelLayout.Build(developer));
+        Services.ServicesScreens.AddTo(layers);
         var soundsEditor = layers.AddPanel(Velk.SoundsInGameEditorPanelLayout.Build());
         layers.Manager.soundsEditorPanel = soundsEditor;
         layers.Manager.newFeaturePopup = layers.AddPanel(NewFeaturePopupLayout.Build());
