@@ -25,6 +25,7 @@ public static class GameStart
         Interface.SettingsTour.AddTourStops();
         Production.ProductionPanelsTour.AddTourStops();
         Production.VanAndPizzaPanelsTour.AddTourStops();
+        Progression.QuestsTour.AddTourStops();
         Production.CityMapTour.AddTourStops();
         Services.ServicesTour.AddTourStops();
 

@@ -33,6 +33,7 @@ public sealed class QuestsSystem(BaseQuest[] quests, QuestsData questsData, Ques
     /// <summary>Pays the prize, ends the quest and fills its place; the panel offers it only once completed.</summary>
     public void CollectQuest(BaseQuest quest)
     {
+        if (!quest.IsGenerated) Services.AnalyticsManager.Instance?.SendQuestEvent(quest.Index);
         if (quest.PrizeType == QuestPrizes.chest)
             EventManager.Raise(new OpenChestEvent(1, [new DriverRewardsValues(ChestPrizeDriver, 1)]));
         else if (Wallet.Instance is { } wallet) wallet.Premium += quest.PrizesNo;
