@@ -6,7 +6,8 @@ namespace DoughRun.Progression;
 public static class QuestPlace
 {
     /// <summary>Whether the player now looks at that neighbourhood: only there do its events count.</summary>
-    public static bool IsCurrent(string? name) => name is not null && City.CurrentBlock is { } block && block.IsThisBlock(name);
+    public static bool IsCurrent(string? name) =>
+        name is not null && City.CurrentBlock is { } block && (block.IsThisBlock(name) || block.Id == name);
 
     public static NeighbourhoodDetails? Details(string? name) =>
         City.instance?.neighbourhoods.Find(n => n.id == name || n.name == name);
