@@ -24,7 +24,7 @@ public static class QuestPlace
     public static bool IsClosedEvent(string? name) =>
         Details(name) is { isEvent: true } details && !City.AvailableNeighbourhoodsIds().Contains(details.id);
 
-    /// <summary>Whether the street is open in that model: bought since the load, or open when it was read.</summary>
+    /// <summary>Whether the street is open in that model: a free starting street, open when read, or bought since.</summary>
     public static bool StreetUnlocked(CityBlockManager model, PreLoadedStreet street) =>
-        street.unlocked || model.record.unlockedStreets.GetValueOrDefault(street.name);
+        street.price == 0 || street.unlocked || model.record.unlockedStreets.GetValueOrDefault(street.name);
 }
