@@ -80,6 +80,9 @@ public sealed class UIQuestsPanel : Component, IQuestsPanel, IQuestsPanelInit<Qu
 
     public void UpdateVisuals()
     {
+        // A quest dropped and replaced by the system between collects gets its view here.
+        if (questsSystem is not null && !questsViews.Select(v => v.Quest).SequenceEqual(questsSystem.ActiveQuests.Where(q => !q.IsCollected)))
+            PopulateQuests();
         string? completed = null;
         foreach (var view in questsViews)
         {
