@@ -17,6 +17,7 @@ public static class GameStart
     {
         using var scope = run.Enter();
         Register(run.Scenes);
+        Services.SystemServices.Install(options.Notifier, options.LocalZone, options.AutomatedTestDevice);
         run.Scenes.LoadAsync(MainScene.Name);
         MainScene.AddTourStops();
         TownScene.AddTourStops();
@@ -24,7 +25,9 @@ public static class GameStart
         Interface.SettingsTour.AddTourStops();
         Production.ProductionPanelsTour.AddTourStops();
         Production.VanAndPizzaPanelsTour.AddTourStops();
+        Progression.QuestsTour.AddTourStops();
         Production.CityMapTour.AddTourStops();
+        Services.ServicesTour.AddTourStops();
 
         // Last: each of these scenes is shown by itself, with everything else unloaded.
         ShowcaseScene.AddTourStops();

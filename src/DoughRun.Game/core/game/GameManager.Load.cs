@@ -62,10 +62,13 @@ public sealed partial class GameManager
         ClocksEngine.LoadTimers();
         ClocksEngine.LoadClocks();
         _ = new LiveOps.AdsProductionMultiplier();
+        Progression.DriversLoad.Build(saveFile);
+        BuildSocialServices();
         yield return Wait.Seconds(0.15f);
 
         _ = new LiveOps.AdsManager(new LiveOps.AdsFactory().GetProviders(), null);
         idleProductionVars = new Production.IdleProductionVars(saveFile.IdleProductionData);
+        QuestsSystem = Progression.QuestsLoad.Build(saveFile.QuestsData);
         premiumBoostsManager = new Production.PremiumBoostsManager(saveFile.PremiumBoostsLevels);
         city?.SoftLoadAllCityBlocks(saveFile);
 
@@ -100,7 +103,10 @@ public sealed partial class GameManager
         while (!CurrentBlockUpdated) yield return null;
         if (Interface.UIManager.Instance?.adsPopup?.Get<LiveOps.AdBoostPopup>() is { } boosts) adsBoostManager = new LiveOps.AdsBoostManager(boosts);
 
+        QuestsSystem?.InitSystem();
+        Interface.UIManager.Instance?.InjectDependencies(QuestsSystem, (object?)null);
         PayOfflineEarnings(city?.CalculateIdleProduction());
+        BuildLocalNotifications();
         DecideTutorial();
         FullyLoaded = true;
         IsLoading = false;

@@ -73,6 +73,7 @@ public sealed partial class GameManager
             ClocksEngine.DeleteTimer(PlayTimeTimer);
         }
         SaveGame();
+        localNotificationsManager?.QueueNotifications();
         awaitingCatchUp = true;
     }
 
@@ -87,6 +88,7 @@ public sealed partial class GameManager
         PayOfflineEarnings(city?.ApplicationFocused());
         awaitingCatchUp = false;
         ClocksEngine.RegisterTimer(PlayTimeTimer, false, false, true);
+        facebookServices?.ActivateApp();
     }
 
     /// <summary>No save is written any more in this run.</summary>

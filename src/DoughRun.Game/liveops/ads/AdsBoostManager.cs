@@ -64,7 +64,7 @@ public sealed class AdsBoostManager
             currentBoost = forBoost;
             forBoost.GiveBoost(BoostEnded, UpdateBoostTimer);
             boostsPopup.AdSeen();
-            AdBoostQuests.Triggered();
+            EventManager.Raise(new Progression.TriggerAdsBoostsQuestEvent());
         });
     }
 

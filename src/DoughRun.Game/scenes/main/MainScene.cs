@@ -54,8 +54,10 @@ public static class MainScene
         scene.Add(Production.PizzaCatalogue.Build());
         Production.CityMapScreens.AddTo(layers);
         LiveOps.AdsScreens.AddTo(layers);
+        Progression.QuestsScreens.AddTo(layers);
         var developer = Run.Current.Input.DeveloperKeys;
         layers.Manager.settingsPanel = layers.AddPanel(SettingsPanelLayout.Build(developer));
+        Services.ServicesScreens.AddTo(layers);
         var soundsEditor = layers.AddPanel(Velk.SoundsInGameEditorPanelLayout.Build());
         layers.Manager.soundsEditorPanel = soundsEditor;
         layers.Manager.newFeaturePopup = layers.AddPanel(NewFeaturePopupLayout.Build());

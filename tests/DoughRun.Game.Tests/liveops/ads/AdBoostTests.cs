@@ -1,6 +1,7 @@
 using DoughRun.Core;
 using DoughRun.Interface;
 using DoughRun.LiveOps;
+using Progression = DoughRun.Progression;
 
 namespace DoughRun.Game.Tests.LiveOps;
 
@@ -55,12 +56,15 @@ public sealed class AdBoostTests
         Assert.True(popup.Visible);
         var started = 0;
         EventManager.AddListener<global::DoughRun.Production.BakingAdBoostStartedEvent>(_ => started++);
+        var quests = 0;
+        EventManager.AddListener<Progression.TriggerAdsBoostsQuestEvent>(_ => quests++);
         town.Town.Tap(town.Canvas.Find("BakingBoostPopup")!.Find("WatchVideo")!);
         Assert.Equal(1, town.Videos.Shows);
         town.Videos.Reward();
         game.Frames();
         Assert.True(TapBakesAtOnce(town));
         Assert.Equal(1, started);
+        Assert.Equal(1, quests);
         Assert.True(popup.activeStatusParent.ActiveSelf);
         Assert.Equal("1m", popup.boostTimer.Text);
         town.Videos.Close();
