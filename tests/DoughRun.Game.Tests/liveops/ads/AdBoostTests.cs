@@ -1,7 +1,7 @@
 using DoughRun.Core;
 using DoughRun.Interface;
 using DoughRun.LiveOps;
-using Progression = DoughRun.Progression;
+
 
 namespace DoughRun.Game.Tests.LiveOps;
 
@@ -57,7 +57,7 @@ public sealed class AdBoostTests
         var started = 0;
         EventManager.AddListener<global::DoughRun.Production.BakingAdBoostStartedEvent>(_ => started++);
         var quests = 0;
-        EventManager.AddListener<Progression.TriggerAdsBoostsQuestEvent>(_ => quests++);
+        EventManager.AddListener<global::DoughRun.Progression.TriggerAdsBoostsQuestEvent>(_ => quests++);
         town.Town.Tap(town.Canvas.Find("BakingBoostPopup")!.Find("WatchVideo")!);
         Assert.Equal(1, town.Videos.Shows);
         town.Videos.Reward();
