@@ -1,5 +1,5 @@
-using DoughRun.Backend;
 using System.Text.Json.Nodes;
+using DoughRun.Backend;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 
 namespace DoughRun.Server;
