@@ -30,6 +30,9 @@ public sealed partial class GameManager
         StartRoutine(ActualLoadGame());
     }
 
+    public Services.SessionStats? sessionStats;
+    public Services.GoogleServices? googleServices;
+
     /// <summary>The backend facade, made at the consent step; none before.</summary>
     public Services.PlayFabServices? PlayFabServices { get; private set; }
 
@@ -65,6 +68,7 @@ public sealed partial class GameManager
         ClocksEngine.LoadClocks();
         yield return Wait.Seconds(0.15f);
 
+        googleServices = new Services.GoogleServices();
         idleProductionVars = new Production.IdleProductionVars(saveFile.IdleProductionData);
         premiumBoostsManager = new Production.PremiumBoostsManager(saveFile.PremiumBoostsLevels);
         city?.SoftLoadAllCityBlocks(saveFile);
@@ -97,6 +101,7 @@ public sealed partial class GameManager
         EventManager.Raise(new Velk.PlaySoundsCategoryEvent(Velk.SoundCategories.Background));
         yield return Wait.Seconds(2f);
         splash.Hide();
+        sessionStats = new Services.SessionStats();
         while (!CurrentBlockUpdated) yield return null;
 
         PayOfflineEarnings(city?.CalculateIdleProduction());

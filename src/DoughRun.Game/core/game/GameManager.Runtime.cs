@@ -72,6 +72,7 @@ public sealed partial class GameManager
             saveFile.playTimeSeconds += ClocksEngine.GetTimerPass(PlayTimeTimer);
             ClocksEngine.DeleteTimer(PlayTimeTimer);
         }
+        sessionStats?.ApplicationSuspended();
         SaveGame();
         awaitingCatchUp = true;
     }
