@@ -28,6 +28,7 @@ public static class GameStart
         Production.VanAndPizzaPanelsTour.AddTourStops();
         Progression.QuestsTour.AddTourStops();
         Production.CityMapTour.AddTourStops();
+        LiveOps.AdsTour.AddTourStops();
         Services.ServicesTour.AddTourStops();
 
         // Last: each of these scenes is shown by itself, with everything else unloaded.

@@ -61,11 +61,17 @@ public sealed class AdsBoostManager
                 AdClosedCallback();
                 return;
             }
-            currentBoost = forBoost;
-            forBoost.GiveBoost(BoostEnded, UpdateBoostTimer);
-            boostsPopup.AdSeen();
-            EventManager.Raise(new Progression.TriggerAdsBoostsQuestEvent());
+            StartBoost(forBoost);
         });
+    }
+
+    /// <summary>The reward of a watched offer: the boost runs, its badge shows and the quests hear of it.</summary>
+    public void StartBoost(BaseAdBoost boost)
+    {
+        currentBoost = boost;
+        boost.GiveBoost(BoostEnded, UpdateBoostTimer);
+        boostsPopup.AdSeen();
+        EventManager.Raise(new Progression.TriggerAdsBoostsQuestEvent());
     }
 
     public void AdClosedCallback() => CoroutineStarter.RunRoutine(ShowAdButton());

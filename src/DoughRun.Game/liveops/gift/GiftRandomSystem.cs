@@ -101,7 +101,12 @@ public sealed class GiftRandomSystem : Component
     {
         if (giftIsSpawned || (City.CurrentBlock?.MoneyPerSec ?? 0) < MinIncome) return;
         timer += Time.Delta;
-        if (timer < delayBetweenGifts) return;
+        if (timer >= delayBetweenGifts) SpawnGift();
+    }
+
+    /// <summary>The button shows with the amount of now, which stays until the gift is collected.</summary>
+    public void SpawnGift()
+    {
         giftButton.SetActive(true);
         giftIsSpawned = true;
         moneyToGet = MoneyToGet;
