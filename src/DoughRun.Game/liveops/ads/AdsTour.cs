@@ -9,9 +9,10 @@ public static class AdsTour
 {
     public static void AddTourStops()
     {
+        Tour.Add("ads-button", InTown, 40);
         Tour.Add("ads-multiplier", () => UIManager.Instance?.OpenAdsMultiplierPanel(), 40);
-        Tour.Add("ads-video", Watch, 100);
-        Tour.Add("ads-video-end", () => { }, 240);
+        Tour.Add("ads-video", Watch, 25);
+        Tour.Add("ads-video-end", () => { }, 200);
         Tour.Add("ads-multiplier-on", () => VideoSpot.Instance?.OnClose(), 40);
         Tour.Add("ads-boost-offer", () => Offer(new DeliveryAdBoost()), 40);
         Tour.Add("ads-boost-popup", () => Popup()?.OnAdButtonPressed(), 40);
@@ -19,6 +20,13 @@ public static class AdsTour
         Tour.Add("gift", Gift, 50);
         Tour.Add("gift-popup", () => GiftSystem()?.ShowPopUp(), 40);
         Tour.Add("gift-collected", () => GiftSystem()?.CollectGift(), 30);
+    }
+
+    /// <summary>Back in the neighbourhood, where the buttons stand.</summary>
+    private static void InTown()
+    {
+        UIManager.Instance?.CloseAll();
+        UIManager.Instance?.SwitchToBlock();
     }
 
     private static void Watch()

@@ -42,9 +42,9 @@ public sealed class UIWatchAdButton : Component
     public void ManageButton()
     {
         GetButton();
-        if (isFree) Look(true, watchAdButton_free, HorizontalAlign.Center, play: false);
-        else if (AdsManager.Instance?.IsVideoLoaded ?? false) Look(true, watchAdButtonText, HorizontalAlign.Right, play: true, captionArguments);
-        else Look(false, watchAdButton_noAdsAvailable, HorizontalAlign.Center, play: false);
+        if (isFree) Look(true, watchAdButton_free, play: false);
+        else if (AdsManager.Instance?.IsVideoLoaded ?? false) Look(true, watchAdButtonText, play: true, captionArguments);
+        else Look(false, watchAdButton_noAdsAvailable, play: false);
     }
 
     protected override void OnCreated() => GetButton();
@@ -78,13 +78,12 @@ public sealed class UIWatchAdButton : Component
         }
     }
 
-    private void Look(bool enabled, string key, HorizontalAlign align, bool play, object?[]? arguments = null)
+    private void Look(bool enabled, string key, bool play, object?[]? arguments = null)
     {
         image!.Color = enabled ? enabledColor : disabledColor;
         image.EdgeColor = enabled ? shadowEnabledColor : shadowDisabledColor;
         label.Text = arguments is null ? Localisation.Translate(key) : Localisation.Translate(key, arguments);
-        label.Align = align;
-        // The caption takes the play icon's room when the icon is hidden.
+        // The caption is centred in the room the play icon leaves.
         label.Owner.Get<RectTransform>()?.Stretch(play ? 104 : 28, Theme.Edge, 28, 0);
         playImage.Owner.SetActive(play);
     }
