@@ -108,11 +108,11 @@ public sealed class CollectionDriverView : Component
         var effect = DriverParts.Caption("Effect", Theme.TextSmall - 2, Theme.CardCaption, 40);
         var unlocked = Kit.Column("Unlocked", Kit.Row("LevelLine", 40, level.Flexible(), shards), bar, power, effect);
         unlocked.Require<Column>().Spacing = 6;
-        var upgrade = DriverParts.Button("Upgrade", "driversCollection_upgrade", 300);
+        var upgrade = DriverParts.Button("Upgrade", "driversCollection_upgrade", 280);
         var arrow = Kit.Icon("LevelUpArrow", Sprites.Chevron, 60);
         arrow.Require<RectTransform>().At(new Vector2(1, 1), new Vector2(-30, 0), new Vector2(60, 60));
         upgrade.With(arrow);
-        var tile = PanelLabels.Tile("DriverCard", 480, 700, face, name, rarity, unlocked, upgrade);
+        var tile = PanelLabels.Tile("DriverCard", 450, 700, face, name, rarity, unlocked, upgrade);
         var card = tile.Add(new Button { Springs = false });
         var focused = Kit.Element("Focused");
         focused.Add(new Image { Color = Color32.Clear, CornerRadius = Theme.CardRadius, OutlineWidth = 8, OutlineColor = Theme.Premium, RaycastTarget = false });

@@ -39,8 +39,11 @@ public sealed partial class DriverUpgradePopup
         var assigned = Line("Assigned", Theme.White);
         var power = Line("Power", Theme.Gain);
         var effect = Line("Effect", Theme.CardCaption);
-        var card = Kit.Card(name, caption, face, level, total, assigned, power, effect);
-        card.Require<Column>().Spacing = 6;
+        // A card of the row's height: the kit's card fits its own height, which a row does not allow.
+        var card = Kit.Element(name, 0, 620);
+        card.Add(new Image { Color = Theme.Card, CornerRadius = Theme.CardRadius, EdgeHeight = 6, EdgeColor = Theme.Bar });
+        card.Add(new Column { Padding = new Padding(24, 24, 24, 24), Spacing = 6, StretchCross = true });
+        card.With(caption, face, level, total, assigned, power, effect);
         half = new Half(total.Localised(), assigned.Localised(), power.Localised(), effect.Localised(), level.Localised(),
             portrait.Require<DriverPortrait>());
         return card;

@@ -9,7 +9,7 @@ public sealed partial class DriversCollectionPanel
     public static SceneObject Build(Action close, DriverUpgradePopup upgrade, DriverUpgradedPopup announcement)
     {
         var grid = Kit.Element("Grid", -1, 0);
-        grid.Add(new Grid { CellSize = new Vector2(476, 700), Columns = 2, Spacing = 24, RowSpacing = 24, FitContent = true });
+        grid.Add(new Grid { CellSize = new Vector2(450, 700), Columns = 2, Spacing = 24, RowSpacing = 24, FitContent = true });
         var list = Kit.Element("DriversList", -1, 1180);
         list.Add(new Image { Color = Color32.Clear });
         list.Add(new Mask());
