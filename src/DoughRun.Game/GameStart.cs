@@ -18,6 +18,7 @@ public static class GameStart
         using var scope = run.Enter();
         Register(run.Scenes);
         Services.SystemServices.Install(options.Notifier, options.LocalZone, options.AutomatedTestDevice);
+        Services.BackendCalls.Current.Link = options.Backend;
         run.Scenes.LoadAsync(MainScene.Name);
         MainScene.AddTourStops();
         TownScene.AddTourStops();
@@ -32,6 +33,5 @@ public static class GameStart
         // Last: each of these scenes is shown by itself, with everything else unloaded.
         ShowcaseScene.AddTourStops();
         SheyenneScene.AddTourStops();
-        _ = options;
     }
 }
