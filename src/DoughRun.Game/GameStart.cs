@@ -18,6 +18,7 @@ public static class GameStart
         using var scope = run.Enter();
         Register(run.Scenes);
         Services.SystemServices.Install(options.Notifier, options.LocalZone, options.AutomatedTestDevice);
+        Services.BackendCalls.Current.Link = options.Backend;
         run.Scenes.LoadAsync(MainScene.Name);
         MainScene.AddTourStops();
         TownScene.AddTourStops();
@@ -28,10 +29,10 @@ public static class GameStart
         Progression.QuestsTour.AddTourStops();
         Production.CityMapTour.AddTourStops();
         Services.ServicesTour.AddTourStops();
+        Progression.DriversTour.AddTourStops();
 
         // Last: each of these scenes is shown by itself, with everything else unloaded.
         ShowcaseScene.AddTourStops();
         SheyenneScene.AddTourStops();
-        _ = options;
     }
 }

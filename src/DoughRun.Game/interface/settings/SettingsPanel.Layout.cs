@@ -37,7 +37,7 @@ public static class SettingsPanelLayout
         var sheet = Kit.Sheet("SettingsSheet", "", "", Theme.Orders, SettingsSprites.Settings,
             Kit.Card("SoundSwitches", SwitchRow("MusicRow", SettingsSprites.Music, "settings_music", music), SwitchRow("SoundRow", SettingsSprites.Sound, "settings_sound", sound)),
             Kit.Card("LanguageCard", Kit.Row("LanguageRow", 100, Caption("Caption", "settings_language", 300), language.Flexible())),
-            Kit.Row("Links", 96, community.Flexible(), friends.Flexible()), id, actions).LocalisedTitles("settings_title", "settings_subtitle");
+            community, friends, id, actions).LocalisedTitles("settings_title", "settings_subtitle");
         var confirm = ConfirmPopup(out var cancel, out var wipe);
         confirm.SetActive(false);
 
