@@ -41,6 +41,7 @@ public static class Launcher
             using var notifier = new Notifications.DesktopNotifier(folder);
             var game = new Game.GameOptions(options.Developer, options.Backend)
             {
+                Backend = DoughRun.Services.BackendLink.Over(backend.Send),
                 Notifier = notifier,
                 LocalZone = TimeZoneInfo.Local,
                 // The tour, and machines that say so, are automated runs: they keep no analytics.

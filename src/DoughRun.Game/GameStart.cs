@@ -30,6 +30,7 @@ public static class GameStart
         Production.CityMapTour.AddTourStops();
         LiveOps.AdsTour.AddTourStops();
         Services.ServicesTour.AddTourStops();
+        Progression.DriversTour.AddTourStops();
 
         // Last: each of these scenes is shown by itself, with everything else unloaded.
         ShowcaseScene.AddTourStops();

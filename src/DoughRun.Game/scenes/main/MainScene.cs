@@ -55,6 +55,7 @@ public static class MainScene
         Production.CityMapScreens.AddTo(layers);
         LiveOps.AdsScreens.AddTo(layers);
         Progression.QuestsScreens.AddTo(layers);
+        Progression.DriverScreens.AddTo(layers);
         var developer = Run.Current.Input.DeveloperKeys;
         layers.Manager.settingsPanel = layers.AddPanel(SettingsPanelLayout.Build(developer));
         Services.ServicesScreens.AddTo(layers);

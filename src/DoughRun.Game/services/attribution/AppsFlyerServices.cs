@@ -13,7 +13,6 @@ public sealed class AppsFlyerServices
     public AppsFlyerServices(string id)
     {
         var appId = GameSettings.Text("attributionAppId", Run.Current.Platform.Device.AppId);
-        if (AnalyticsManager.Instance is null) return;
         AnalyticsFile.Current.Write("attribution", ("event", "start"), ("appId", appId), ("developerKey", id.Length > 0), ("callbackObject", CallbackObjectName));
     }
 }

@@ -20,6 +20,7 @@ public static class ServicesTour
     private static void Show(Func<UIManager, SceneObject?> panel)
     {
         if (UIManager.Instance is not { } manager) return;
+        manager.SwitchToBlock();
         manager.CloseAll();
         panel(manager)?.SetActive(true);
     }

@@ -22,6 +22,7 @@ public static class FacebookMockupPanelLayout
         Kit.Localised(loading).Set("facebook_loading");
         loading.SetActive(false);
         var error = Kit.Text("FriendsError", "", Theme.TextSmall, Theme.Bakery, HorizontalAlign.Center, -1, 48);
+        error.SetActive(false);
         var list = Kit.Column("FriendsList");
         var bonus = Kit.Text("FriendsBonus", "", Theme.TextBody, Theme.GainYellow, HorizontalAlign.Center, -1, 60, FontWeight.ExtraBold);
         var friends = Kit.Card("Friends", list, bonus);

@@ -42,7 +42,7 @@ public sealed class FacebookMockupPanel : Component
         service.Login(LoginCallback);
         loginButton.SetActive(false);
         loadingDiv.SetActive(true);
-        errorText.Text = "";
+        errorText.Owner.SetActive(false);
     }
 
     public void LoginCallback(bool loggedIn, string log)
@@ -50,6 +50,7 @@ public sealed class FacebookMockupPanel : Component
         if (!loggedIn)
         {
             errorText.Text = log;
+            errorText.Owner.SetActive(log.Length > 0);
             return;
         }
         loadingDiv.SetActive(false);

@@ -63,6 +63,18 @@ public sealed class QuestModelTests : IDisposable
         Assert.Equal(percent, quest.ProgressPercentage, 3);
     }
 
+    [Fact]
+    public void A_saved_quest_carries_its_kind_s_class_and_own_fields_but_not_its_completion_test()
+    {
+        var json = System.Text.Json.Nodes.JsonNode.Parse(SaveJson.Serialize(new QuestsData
+        {
+            activeQuests = [QuestRows.Make("unlockStreet,chest,0,Rose Street"), QuestRows.Make("bakeryLevel,premium,5,10,reach")],
+        }))!["activeQuests"]!.AsArray();
+        Assert.Equal(("UnlockStreetQuest", "Rose Street"), ((string?)json[0]!["$type"], (string?)json[0]!["streetName"]));
+        Assert.Equal(("BakeryLevelQuest", "reach", "premium"), ((string?)json[1]!["$type"], (string?)json[1]!["targetType"], (string?)json[1]!["PrizeType"]));
+        Assert.All(json, q => Assert.Null(q!["IsCompleted"]));
+    }
+
     /// <summary>Moves a quest's progress the way a restored save would: by its saved value.</summary>
     private sealed class Progressed
     {

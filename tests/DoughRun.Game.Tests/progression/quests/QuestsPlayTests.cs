@@ -1,4 +1,5 @@
 using DoughRun.Core;
+using DoughRun.LiveOps;
 using DoughRun.Production;
 using DoughRun.Progression;
 using DoughRun.Scenes;
@@ -179,5 +180,62 @@ public sealed class QuestsPlayTests : IDisposable
         Assert.False(game.Shows("NotCompleted", under: "Quest1"));
         game.Tap("Collect", under: "Quest1").Wait(TimeSpan.FromSeconds(0.3));
         Assert.False(game.Shows("QuestsCheckmark"));
+    }
+
+    [Fact]
+    public void A_watched_video_takes_an_hour_off_the_wait_and_four_a_day_are_offered()
+    {
+        game.Loaded();
+        var videos = new Videos();
+        Do(() => _ = new AdsManager([videos], null));
+        var waiting = Give("boostVans,premium,5,10", delay: 200_000);
+        OpenQuests();
+        game.Tap("WatchAd", under: "Quest1");
+        Assert.InRange(In(() => ClocksEngine.GetClockRemainingTime(waiting.TimerId!)), 196_390, 196_400);
+
+        videos.Watched = false;
+        for (var i = 0; i < 3; i++) game.Tap("WatchAd", under: "Quest1").Wait(TimeSpan.FromSeconds(0.3));
+        Assert.InRange(In(() => ClocksEngine.GetClockRemainingTime(waiting.TimerId!)), 196_380, 196_400);
+        Assert.False(game.Shows("WatchAd", under: "Quest1"));
+        Assert.Equal(4, videos.Shown);
+
+        game.Away(TimeSpan.FromDays(1)).Wait(TimeSpan.FromSeconds(0.5));
+        Assert.True(game.Shows("WatchAd", under: "Quest1"));
+    }
+
+    [Fact]
+    public void A_quest_done_behind_another_panel_is_announced_once_that_panel_closes()
+    {
+        game.Loaded();
+        var sounds = new List<string>();
+        Do(() => EventManager.AddListener<Velk.PlaySoundEvent>(e => sounds.Add(e.eventId)));
+        game.Tap("BakingButton").Frames(20);
+        Do(() =>
+        {
+            Quests.ActiveQuests[0].SetCompleted();
+            Quests.ActiveQuests[1].SetCompleted();
+        });
+        game.Wait(TimeSpan.FromSeconds(1));
+        Assert.DoesNotContain(Velk.SoundIds.QuestComplete, sounds);
+        Do(() => Interface.UIManager.Instance!.CloseAll());
+        game.Wait(TimeSpan.FromSeconds(1));
+        Assert.Single(sounds, Velk.SoundIds.QuestComplete);
+    }
+
+    /// <summary>A video that is always there and, unless told otherwise, watched to its end at once.</summary>
+    private sealed class Videos : IAdsProvider
+    {
+        public bool Watched { get; set; } = true;
+        public int Shown { get; private set; }
+        public int Priority => 0;
+        public void InitProvider() { }
+        public void ReInitProvider() { }
+        public bool VideoIsLoaded() => true;
+
+        public void ShowVideo(AdsRewardCallBack callback, IReadOnlyDictionary<string, string>? extraData)
+        {
+            Shown++;
+            callback(Watched);
+        }
     }
 }
