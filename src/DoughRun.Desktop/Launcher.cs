@@ -46,7 +46,6 @@ public static class Launcher
                 LocalZone = TimeZoneInfo.Local,
                 // The tour, and machines that say so, are automated runs: they keep no analytics.
                 AutomatedTestDevice = options.TourFolder is not null || Environment.GetEnvironmentVariable("DOUGH_RUN_TEST_DEVICE") == "1",
-                Backend = DoughRun.Services.BackendLink.Over(backend.Send),
             };
             Game.GameStart.Boot(run, game);
             Log.Info($"Dough Run {platform.Device.Version} plays on {folder}.");
