@@ -36,7 +36,7 @@ public static class AdBoostPopupLayout
             popups[i] = Popup(name, icon, color, () => component?.OnShowAdPressed(), () => component?.OnCloseButton(),
                 out tweens[i], out descriptions[i], out values[i]);
             icons[i] = Kit.Icon(name + "Icon", icon, 92);
-            icons[i].Require<RectTransform>().At(new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(92, 92));
+            icons[i].Require<RectTransform>().At(new Vector2(0, 0.5f), new Vector2(24, 0), new Vector2(92, 92));
             icons[i].SetActive(false);
         }
         var badge = Badge(icons, out var glow, out var title, out var description, out var timer);
@@ -67,7 +67,7 @@ public static class AdBoostPopupLayout
     private static SceneObject OfferButton(string name, string icon, Color32 color, Action pressed)
     {
         var o = Kit.Element(name, 170, 170);
-        o.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(110, -480), new Vector2(170, 170));
+        o.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(40, -560), new Vector2(170, 170));
         o.Add(new Image { Color = color, EdgeColor = Theme.Dark(color), EdgeHeight = 10, CornerRadius = 85, ShadowOffset = 6 });
         o.Add(new Button()).Clicked += pressed;
         var picture = Kit.Icon("Icon", icon, 104);
@@ -103,22 +103,22 @@ public static class AdBoostPopupLayout
     /// <summary>The running boost: its picture on glowing rays, its title and line, and the seconds left.</summary>
     private static SceneObject Badge(SceneObject[] icons, out Image glow, out LocalisedBaseText title, out LocalisedBaseText description, out Label timer)
     {
-        var o = Kit.Element("AdBoostActive", 620, 140);
-        o.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, -270), new Vector2(620, 140));
+        var o = Kit.Element("AdBoostActive", 600, 140);
+        o.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(40, -270), new Vector2(600, 140));
         o.Add(new Image { Color = Theme.Bar.WithAlpha(0.86f), CornerRadius = 70, RaycastTarget = false });
         var rays = Kit.Icon("Glow", AdsSprites.Rays, 190);
-        rays.Require<RectTransform>().At(new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(190, 190));
+        rays.Require<RectTransform>().At(new Vector2(0, 0.5f), new Vector2(-25, 0), new Vector2(190, 190));
         var turn = rays.Add(new RotationTween { From = Vector3.Zero, To = new Vector3(0, 0, -360), Duration = 8, Style = TweenStyle.Loop });
         rays.Add(new TweenOnShown { Tween = turn });
         glow = rays.Require<Image>();
-        var heading = Kit.Text("Title", "", Theme.TextBody, Theme.White, HorizontalAlign.Left, 300, 56, FontWeight.ExtraBold);
-        heading.Require<RectTransform>().At(new Vector2(0, 0.5f), new Vector2(290, 24), new Vector2(300, 56));
+        var heading = Kit.Text("Title", "", Theme.TextBody, Theme.White, HorizontalAlign.Left, 290, 56, FontWeight.ExtraBold);
+        heading.Require<RectTransform>().At(new Vector2(0, 0.5f), new Vector2(150, 24), new Vector2(290, 56));
         title = heading.Add(new LocalisedUIText());
-        var line = Kit.Text("Description", "", Theme.TextSmall, Theme.White, HorizontalAlign.Left, 300, 46);
-        line.Require<RectTransform>().At(new Vector2(0, 0.5f), new Vector2(290, -28), new Vector2(300, 46));
+        var line = Kit.Text("Description", "", Theme.TextSmall, Theme.White, HorizontalAlign.Left, 290, 46);
+        line.Require<RectTransform>().At(new Vector2(0, 0.5f), new Vector2(150, -28), new Vector2(290, 46));
         description = line.Add(new LocalisedUIText());
         var seconds = Kit.Text("Timer", "", Theme.TextLarge, Theme.GainYellow, HorizontalAlign.Center, 150, 80, FontWeight.ExtraBold, outline: 3);
-        seconds.Require<RectTransform>().At(new Vector2(1, 0.5f), new Vector2(-85, 0), new Vector2(150, 80));
+        seconds.Require<RectTransform>().At(new Vector2(1, 0.5f), new Vector2(-24, 0), new Vector2(150, 80));
         timer = seconds.Require<Label>();
         o.With(rays).With(icons).With(heading, line, seconds);
         o.SetActive(false);

@@ -45,7 +45,7 @@ public static class AdsTour
     private static void Boost()
     {
         Popup()?.Hide();
-        GameManager.Instance?.adsBoostManager?.StartBoost(new OrdersAdBoost());
+        if (Popup()?.OfferedBoost is { } boost) GameManager.Instance?.adsBoostManager?.StartBoost(boost);
     }
 
     private static GiftRandomSystem? GiftSystem() => Run.Current.Scenes.FindObject(GiftRandomSystemLayout.Name)?.Get<GiftRandomSystem>();

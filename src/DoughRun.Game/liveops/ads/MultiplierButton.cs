@@ -33,7 +33,7 @@ public sealed class MultiplierButton : Component
     public static SceneObject Build(Action open)
     {
         var o = Kit.Element(ObjectName, 150, 150);
-        o.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(100, -300), new Vector2(150, 150));
+        o.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(40, -290), new Vector2(150, 150));
         o.Add(new Image { Color = Theme.Sheet, EdgeColor = Color32.Hex("#E2C99A"), EdgeHeight = 8, CornerRadius = 75, ShadowOffset = 5 });
         var button = o.Add(new Button());
         button.Clicked += open;

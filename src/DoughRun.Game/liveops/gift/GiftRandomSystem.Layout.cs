@@ -16,7 +16,7 @@ public static class GiftRandomSystemLayout
     {
         GiftRandomSystem? gift = null;
         var button = Kit.Element(ButtonName, 170, 170);
-        button.Require<RectTransform>().At(new Vector2(1, 1), new Vector2(-110, -330), new Vector2(170, 170));
+        button.Require<RectTransform>().At(new Vector2(1, 1), new Vector2(-40, -440), new Vector2(170, 170));
         button.Add(new Image { Color = Color32.Clear });
         button.Add(new Button()).Clicked += () => gift?.ShowPopUp();
         var box = Kit.Icon("Box", AdsSprites.Gift, 150);
