@@ -100,6 +100,10 @@ public sealed partial class GameManager
         splash.Hide();
         while (!CurrentBlockUpdated) yield return null;
 
+        _ = new LiveOps.HotOfferEaster(saveFile.HotOfferDataValentines, LiveOps.HotOfferScreens.EasterPanel);
+        inAppsFactory = LiveOps.InAppsFactory.Load();
+        LiveOps.ShopPrices.Apply(inAppsFactory.InApps);
+        Interface.UIManager.Instance?.InjectDependencies<object?, IReadOnlyList<LiveOps.InApp>>(null, inAppsFactory.InApps);
         PayOfflineEarnings(city?.CalculateIdleProduction());
         DecideTutorial();
         FullyLoaded = true;

@@ -27,7 +27,7 @@ public sealed partial class HotOfferPanel
         tiles.Add(HotOfferTiles.Tile("PremiumTile", Sprites.Premium, out var premium, out _, "hotoffer_gold"));
         SceneObject? power = null;
         Label? effect = null;
-        if (kind.Driver is not null) tiles.Add(HotOfferTiles.Tile("DriverTile", Sprites.Driver, out effect, out power));
+        if (kind.Driver is not null) tiles.Add(HotOfferTiles.Tile("DriverTile", OfferDrivers.Portrait(kind), out effect, out power));
         SceneObject? chests = null;
         if (kind.Chests is not null)
         {

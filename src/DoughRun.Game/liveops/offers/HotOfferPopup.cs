@@ -2,6 +2,7 @@ using System.Globalization;
 using DoughRun.Core;
 using DoughRun.Interface;
 using DoughRun.Production;
+using DoughRun.Progression;
 using Velk;
 
 namespace DoughRun.LiveOps;
