@@ -49,7 +49,7 @@ public sealed partial class HotOfferPanel
         protection.SetActive(false);
         root.With(protection);
 
-        var button = MapButton(out var buttonClock);
+        var button = MapButton(look.Icon, out var buttonClock);
         view.With(button);
         button.SetActive(false);
         var panel = root.Add(new HotOfferPanel
@@ -76,9 +76,9 @@ public sealed partial class HotOfferPanel
     }
 
     /// <summary>A round button under the top bar, on the left, with the offer's picture and a dark clock below it.</summary>
-    private static SceneObject MapButton(out Label clock)
+    private static SceneObject MapButton(string icon, out Label clock)
     {
-        var button = Kit.IconButton("HotOfferButton", OfferSprites.Thanks, 150);
+        var button = Kit.IconButton("HotOfferButton", icon, 150);
         button.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(100, -330), new Vector2(150, 150));
         var pill = Kit.Element("ClockPill", 190, 60);
         pill.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, -44), new Vector2(190, 60));

@@ -19,9 +19,12 @@ public sealed partial class HotOfferPanel : HotOfferPanelBase
     private BundleHotOffer? hotOffer;
     private Routine? visualsRoutine;
 
+    /// <summary>Cleared by the end of the offer, which may come inside the refresh's own pass.</summary>
+    private bool refreshing;
+
     public BundleHotOffer? HotOffer => hotOffer;
 
-    public bool Refreshing => visualsRoutine is not null;
+    public bool Refreshing => refreshing;
 
     public override void StartHotOffer(bool firstTime, HotOfferBase offer)
     {
@@ -39,6 +42,7 @@ public sealed partial class HotOfferPanel : HotOfferPanelBase
         if (hotOffer is null) return;
         Fill(hotOffer);
         CoroutineStarter.Stop(visualsRoutine);
+        refreshing = true;
         visualsRoutine = CoroutineStarter.RunRoutine(UpdateVisuals());
     }
 
@@ -46,9 +50,9 @@ public sealed partial class HotOfferPanel : HotOfferPanelBase
 
     public override void HotOfferEnded()
     {
-        var routine = visualsRoutine;
+        refreshing = false;
+        CoroutineStarter.Stop(visualsRoutine);
         visualsRoutine = null;
-        CoroutineStarter.Stop(routine);
         hotOfferButton.SetActive(false);
         UIManager.Instance?.CloseAll();
     }
@@ -70,7 +74,7 @@ public sealed partial class HotOfferPanel : HotOfferPanelBase
         while (hotOffer is { } offer)
         {
             offer.UpdateClock();
-            if (visualsRoutine is null) yield break;
+            if (!refreshing) yield break;
             moneyToGet?.Text = offer.CashNow.T();
             hotOfferButtonClock.Text = TimeUtils.TimeToStringFromDays(offer.RemainingTime, 2).TrimEnd();
             hotOfferPanelClock.Text = TimeUtils.TimeToStringFromDays(offer.RemainingTime, 3).TrimEnd();
