@@ -30,6 +30,7 @@ public sealed class InAppsPanel : Component
         foreach (var pack in packs.Where(p => p.StoreId is not null))
         {
             var row = inAppTarget();
+            row.Name = RowName(pack);
             row.SetParent(inAppsParent);
             var view = row.Require<InAppView>();
             view.Inject(pack, BuyInApp);
@@ -38,6 +39,8 @@ public sealed class InAppsPanel : Component
         }
         yield break;
     }
+
+    public static string RowName(InApp pack) => "InApp_" + pack.StoreId;
 
     public void BuyInApp(InApp pack)
     {

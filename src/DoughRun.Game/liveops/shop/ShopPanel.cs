@@ -40,8 +40,25 @@ public sealed class ShopPanel : Component, IShopPanel, IShopPanelInit<IReadOnlyL
         EventManager.Raise(new PlaySoundEvent(SoundIds.ShopTabs));
     }
 
-    /// <summary>The manager is the last pack, at the bottom end of the list.</summary>
-    public void FocusOnManager() => inAppsScroll.ScrollTo(inAppsScroll.MaxOffset);
+    /// <summary>Frames to wait for a list just shown to be laid out, before it can scroll to its end.</summary>
+    private const int FocusFrames = 3;
+
+    private int focusFrames;
+
+    /// <summary>The manager is the last pack, at the bottom end of the list, which is laid out at the end of the frame.</summary>
+    public void FocusOnManager()
+    {
+        focusFrames = FocusFrames;
+        inAppsScroll.ScrollTo(inAppsScroll.MaxOffset);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (focusFrames <= 0) return;
+        focusFrames--;
+        inAppsScroll.ScrollTo(inAppsScroll.MaxOffset);
+        if (inAppsScroll.MaxOffset > 0) focusFrames = 0;
+    }
 
     public bool PacksTabShown => inAppsPanel.Owner.ActiveSelf;
 
