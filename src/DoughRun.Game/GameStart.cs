@@ -26,6 +26,8 @@ public static class GameStart
         Production.ProductionPanelsTour.AddTourStops();
         Production.VanAndPizzaPanelsTour.AddTourStops();
         Production.CityMapTour.AddTourStops();
+        LiveOps.HotOfferTour.AddTourStops();
+        LiveOps.ShopTour.AddTourStops();
 
         // Last: each of these scenes is shown by itself, with everything else unloaded.
         ShowcaseScene.AddTourStops();
