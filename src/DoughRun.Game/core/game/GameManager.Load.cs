@@ -30,6 +30,9 @@ public sealed partial class GameManager
         StartRoutine(ActualLoadGame());
     }
 
+    public Services.SessionStats? sessionStats;
+    public Services.GoogleServices? googleServices;
+
     /// <summary>The backend facade, made at the consent step; none before.</summary>
     public Services.PlayFabServices? PlayFabServices { get; private set; }
 
@@ -64,8 +67,10 @@ public sealed partial class GameManager
         ClocksEngine.LoadTimers();
         ClocksEngine.LoadClocks();
         Progression.DriversLoad.Build(saveFile);
+        BuildSocialServices();
         yield return Wait.Seconds(0.15f);
 
+        googleServices = new Services.GoogleServices();
         idleProductionVars = new Production.IdleProductionVars(saveFile.IdleProductionData);
         premiumBoostsManager = new Production.PremiumBoostsManager(saveFile.PremiumBoostsLevels);
         city?.SoftLoadAllCityBlocks(saveFile);
@@ -98,6 +103,7 @@ public sealed partial class GameManager
         EventManager.Raise(new Velk.PlaySoundsCategoryEvent(Velk.SoundCategories.Background));
         yield return Wait.Seconds(2f);
         splash.Hide();
+        sessionStats = new Services.SessionStats();
         while (!CurrentBlockUpdated) yield return null;
 
         _ = new LiveOps.HotOfferEaster(saveFile.HotOfferDataValentines, LiveOps.HotOfferScreens.EasterPanel);
@@ -105,6 +111,7 @@ public sealed partial class GameManager
         LiveOps.ShopPrices.Apply(inAppsFactory.InApps);
         Interface.UIManager.Instance?.InjectDependencies<object?, IReadOnlyList<LiveOps.InApp>>(null, inAppsFactory.InApps);
         PayOfflineEarnings(city?.CalculateIdleProduction());
+        BuildLocalNotifications();
         DecideTutorial();
         FullyLoaded = true;
         IsLoading = false;

@@ -17,6 +17,7 @@ public sealed partial class HQ
         block.CreateVansSave();
         var unchanged = IncomeNow() == before;
         EventManager.Raise(new PlaySoundEvent("BuyVan"));
+        GameManager.Instance?.FacebookServices?.LogVanBought(VansNumber);
         return unchanged;
     }
 

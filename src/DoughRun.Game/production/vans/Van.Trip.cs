@@ -69,7 +69,8 @@ public sealed partial class Van
     /// <summary>The far end: the load's price goes into the current wallet.</summary>
     private void CashDelivery()
     {
-        var amount = delivery!.price + (driver?.CashAdded ?? 0) * delivery.capacity;
+        var amount = delivery!.price + (GameManager.Instance?.FacebookServices?.FriendsProductionBonus(delivery.price) ?? 0)
+            + (driver?.CashAdded ?? 0) * delivery.capacity;
         if (Wallet.Instance is { } wallet) wallet.Money += amount;
         if (moneySprinklePrefab is not null)
         {
