@@ -28,6 +28,8 @@ public static class GameStart
         Production.VanAndPizzaPanelsTour.AddTourStops();
         Progression.QuestsTour.AddTourStops();
         Production.CityMapTour.AddTourStops();
+        LiveOps.HotOfferTour.AddTourStops();
+        LiveOps.ShopTour.AddTourStops();
         Services.ServicesTour.AddTourStops();
         Progression.DriversTour.AddTourStops();
 
