@@ -29,6 +29,8 @@ public static class GameStart
         Progression.QuestsTour.AddTourStops();
         Production.CityMapTour.AddTourStops();
         LiveOps.AdsTour.AddTourStops();
+        LiveOps.HotOfferTour.AddTourStops();
+        LiveOps.ShopTour.AddTourStops();
         Services.ServicesTour.AddTourStops();
         Progression.DriversTour.AddTourStops();
 

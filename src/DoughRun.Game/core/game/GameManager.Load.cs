@@ -113,7 +113,10 @@ public sealed partial class GameManager
         if (Interface.UIManager.Instance?.adsPopup?.Get<LiveOps.AdBoostPopup>() is { } boosts) adsBoostManager = new LiveOps.AdsBoostManager(boosts);
 
         QuestsSystem?.InitSystem();
-        Interface.UIManager.Instance?.InjectDependencies(QuestsSystem, (object?)null);
+        _ = new LiveOps.HotOfferEaster(saveFile.HotOfferDataValentines, LiveOps.HotOfferScreens.EasterPanel);
+        inAppsFactory = LiveOps.InAppsFactory.Load();
+        LiveOps.ShopPrices.Apply(inAppsFactory.InApps);
+        Interface.UIManager.Instance?.InjectDependencies<Progression.QuestsSystem?, IReadOnlyList<LiveOps.InApp>>(QuestsSystem, inAppsFactory.InApps);
         PayOfflineEarnings(city?.CalculateIdleProduction());
         BuildLocalNotifications();
         DecideTutorial();
