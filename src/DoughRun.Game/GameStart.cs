@@ -24,6 +24,7 @@ public static class GameStart
         Interface.SettingsTour.AddTourStops();
         Production.ProductionPanelsTour.AddTourStops();
         Production.VanAndPizzaPanelsTour.AddTourStops();
+        Progression.ChestTour.AddTourStops();
         Production.CityMapTour.AddTourStops();
 
         // Last: each of these scenes is shown by itself, with everything else unloaded.

@@ -97,6 +97,7 @@ public sealed partial class GameManager
         while (!CurrentBlockUpdated) yield return null;
 
         PayOfflineEarnings(city?.CalculateIdleProduction());
+        Progression.ChestOpenPanel.Instance?.Initialize(saveFile.ChestsData);
         DecideTutorial();
         FullyLoaded = true;
         IsLoading = false;
