@@ -23,6 +23,7 @@ internal sealed class ChestTown : IDisposable
         Town.Wallet.Premium = premium;
         Drivers = new DriversManager(new DriversFactory(Town.Save.DriversData).drivers);
         EventManager.AddListener<PlaySoundEvent>(e => Sounds.Add(e.eventId));
+        Town.Game.Scene.Add(DoughRun.Production.PizzaCatalogue.Build());
         var canvas = Town.Game.Add("Canvas");
         canvas.Add(new Canvas());
         var panel = ChestOpenPanel.Build();
