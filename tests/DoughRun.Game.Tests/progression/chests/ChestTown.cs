@@ -12,9 +12,9 @@ namespace DoughRun.Game.Tests.Progression.Chests;
 /// </summary>
 internal sealed class ChestTown : IDisposable
 {
-    public ChestTown(double cash = 0, double premium = 0)
+    public ChestTown(double cash = 0, double premium = 0, Action<TestTownScene>? arrange = null)
     {
-        Town = new TestTown();
+        Town = new TestTown(arrange: arrange);
         var texts = Path.Combine(Town.Game.Platform.Directory.Root, "Localisation");
         Directory.CreateDirectory(texts);
         File.Copy(Path.Combine(Repository.Data, "Localisation", "English.txt"), Path.Combine(texts, "English.txt"));
@@ -24,7 +24,7 @@ internal sealed class ChestTown : IDisposable
         Drivers = new DriversManager(new DriversFactory(Town.Save.DriversData).drivers);
         EventManager.AddListener<PlaySoundEvent>(e => Sounds.Add(e.eventId));
         Town.Game.Scene.Add(DoughRun.Production.PizzaCatalogue.Build());
-        var canvas = Town.Game.Add("Canvas");
+        var canvas = Canvas = Town.Game.Add("Canvas");
         canvas.Add(new Canvas());
         var panel = ChestOpenPanel.Build();
         panel.SetActive(false);
@@ -34,6 +34,7 @@ internal sealed class ChestTown : IDisposable
     }
 
     public TestTown Town { get; }
+    public SceneObject Canvas { get; }
     public ChestOpenPanel Panel { get; }
     public DriversManager Drivers { get; }
     public List<string> Sounds { get; } = [];
