@@ -3,4 +3,8 @@ namespace DoughRun.Game;
 /// <summary>What the player started the game with.</summary>
 /// <param name="Developer">Developer keys and tools are on.</param>
 /// <param name="BackendUrl">A game server to play with; none for the one inside the game.</param>
-public sealed record GameOptions(bool Developer = false, string? BackendUrl = null);
+public sealed record GameOptions(bool Developer = false, string? BackendUrl = null)
+{
+    /// <summary>The backend the game talks to; without one it plays as with no network.</summary>
+    public Services.IBackendLink? Backend { get; init; }
+}

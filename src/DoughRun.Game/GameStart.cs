@@ -17,6 +17,7 @@ public static class GameStart
     {
         using var scope = run.Enter();
         Register(run.Scenes);
+        Services.BackendCalls.Current.Link = options.Backend;
         run.Scenes.LoadAsync(MainScene.Name);
         MainScene.AddTourStops();
         TownScene.AddTourStops();
@@ -30,6 +31,5 @@ public static class GameStart
         // Last: each of these scenes is shown by itself, with everything else unloaded.
         ShowcaseScene.AddTourStops();
         SheyenneScene.AddTourStops();
-        _ = options;
     }
 }

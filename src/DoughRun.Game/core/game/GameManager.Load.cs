@@ -30,21 +30,25 @@ public sealed partial class GameManager
         StartRoutine(ActualLoadGame());
     }
 
-    /// <summary>The first acceptance is recorded with the backend once it answers; loading never waits for it.</summary>
-    public void SetFirstConsent() => Log.Info("Consent given.");
+    /// <summary>The backend facade, made at the consent step; none before.</summary>
+    public Services.PlayFabServices? PlayFabServices { get; private set; }
 
-    public void SetConsent() => Log.Debug("Consent was given on an earlier run.");
+    /// <summary>The first acceptance is recorded with the backend once it answers; loading never waits for it.</summary>
+    public void SetFirstConsent() => PlayFabServices = Services.BackendStart.Connect(firstConsent: true);
+
+    public void SetConsent() => PlayFabServices = Services.BackendStart.Connect(firstConsent: false);
 
     /// <summary>Chooses the save: the local file, or a cloud save that has been played longer.</summary>
     public IEnumerator LoadSave()
     {
-        saveFile = new SaveFile();
+        var fresh = saveFile = new SaveFile();
         saveSystem = new SaveSystemPizza<SaveFile>(ref saveFile, SaveFileName);
-        Log.Info("Using Local Save");
+        var choice = new Services.CloudSaveChoice(PlayFabServices, saveFile, localReadable: !ReferenceEquals(fresh, saveFile));
+        yield return StartRoutine(choice.Wait());
+        if (choice.Cloud is { } cloud) saveSystem.ChangeSaveFile(saveFile = cloud);
         PlayerPrefsPizza.saveFile = saveFile;
         ManageOldSave();
         StartRoutine(ConstantSave());
-        yield break;
     }
 
     /// <summary>The load: every subsystem is built in order behind the splash, then the neighbourhood plays.</summary>
@@ -96,6 +100,10 @@ public sealed partial class GameManager
         splash.Hide();
         while (!CurrentBlockUpdated) yield return null;
 
+        _ = new LiveOps.HotOfferEaster(saveFile.HotOfferDataValentines, LiveOps.HotOfferScreens.EasterPanel);
+        inAppsFactory = LiveOps.InAppsFactory.Load();
+        LiveOps.ShopPrices.Apply(inAppsFactory.InApps);
+        Interface.UIManager.Instance?.InjectDependencies<object?, IReadOnlyList<LiveOps.InApp>>(null, inAppsFactory.InApps);
         PayOfflineEarnings(city?.CalculateIdleProduction());
         Progression.ChestOpenPanel.Instance?.Initialize(saveFile.ChestsData);
         DecideTutorial();

@@ -14,7 +14,7 @@ public sealed partial class GameManager
         {
             yield return Wait.Seconds(5);
             if (IsHardReseted) yield break;
-            SaveGame();
+            if (SaveGame() is { Length: > 0 } text) PlayFabServices?.UploadSave(text, saveFile.playTimeSeconds);
         }
     }
 
@@ -101,9 +101,10 @@ public sealed partial class GameManager
         saveFile = new SaveFile();
         saveSystem = new SaveSystemPizza<SaveFile>(ref saveFile, SaveFileName);
         saveFile.IdleProductionData.hasManager = hasManager;
-        saveSystem.SaveGame();
+        PlayFabServices?.UploadSave(saveSystem.SaveGame(), false);
         IsHardReseted = true;
         saveSystem.Flush(TimeSpan.FromSeconds(3));
+        Services.BackendCalls.Current.Flush(TimeSpan.FromSeconds(3));
         Run.Current.Platform.Device.Quit();
     }
 }

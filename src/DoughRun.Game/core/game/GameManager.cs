@@ -37,6 +37,7 @@ public sealed partial class GameManager : Component
     public Production.City? city;
     public Production.IdleProductionVars? idleProductionVars;
     public Production.PremiumBoostsManager? premiumBoostsManager;
+    public LiveOps.InAppsFactory? inAppsFactory;
     public Velk.SoundsMaster? soundsMaster;
     public Velk.SoundsInGameEditorPanel? soundsEditor;
 

@@ -56,6 +56,9 @@ public static class MainScene
         Progression.ChestScreens.AddTo(layers);
         var developer = Run.Current.Input.DeveloperKeys;
         layers.Manager.settingsPanel = layers.AddPanel(SettingsPanelLayout.Build(developer));
+        LiveOps.CouponScreens.AddTo(layers);
+        LiveOps.HotOfferScreens.AddTo(layers);
+        LiveOps.ShopScreens.AddTo(layers);
         var soundsEditor = layers.AddPanel(Velk.SoundsInGameEditorPanelLayout.Build());
         layers.Manager.soundsEditorPanel = soundsEditor;
         layers.Manager.newFeaturePopup = layers.AddPanel(NewFeaturePopupLayout.Build());
