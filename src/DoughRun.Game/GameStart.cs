@@ -26,6 +26,7 @@ public static class GameStart
         Production.ProductionPanelsTour.AddTourStops();
         Production.VanAndPizzaPanelsTour.AddTourStops();
         Progression.ChestTour.AddTourStops();
+        Production.PremiumBoostsTour.AddTourStops();
         Production.CityMapTour.AddTourStops();
 
         // Last: each of these scenes is shown by itself, with everything else unloaded.

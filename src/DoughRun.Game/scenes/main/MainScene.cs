@@ -59,6 +59,7 @@ public static class MainScene
         LiveOps.CouponScreens.AddTo(layers);
         LiveOps.HotOfferScreens.AddTo(layers);
         LiveOps.ShopScreens.AddTo(layers);
+        Production.PremiumBoostsScreens.AddTo(layers);
         var soundsEditor = layers.AddPanel(Velk.SoundsInGameEditorPanelLayout.Build());
         layers.Manager.soundsEditorPanel = soundsEditor;
         layers.Manager.newFeaturePopup = layers.AddPanel(NewFeaturePopupLayout.Build());
