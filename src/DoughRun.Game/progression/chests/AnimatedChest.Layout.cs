@@ -26,6 +26,12 @@ public static class AnimatedChestLayout
         model.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(Width, 480));
         var body = Kit.Icon("Body", ChestSprites.Body, Width);
         body.Require<RectTransform>().At(new Vector2(0.5f, 0), Vector2.Zero, new Vector2(Width, 300));
+        // The dark inside, which the lid covers until it flies off.
+        var inside = Kit.Element("Inside", Width - 70, 70);
+        inside.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 252), new Vector2(Width - 70, 70));
+        inside.Add(new Image { Color = Theme.Ink, CornerRadius = 30, RaycastTarget = false });
+        var glow = Kit.Icon("Glow", ChestSprites.Rays, 420);
+        glow.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 120), new Vector2(420, 420));
         var lid = Kit.Icon("Lid", ChestSprites.Lid, Width);
         lid.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 262), new Vector2(Width, 240));
         var badge = Kit.Element("RewardsBadge", 120, 120);
@@ -34,7 +40,7 @@ public static class AnimatedChestLayout
         var count = Kit.Text("RewardsNo", "0", Theme.TextLarge + 6, Theme.White, HorizontalAlign.Center, weight: FontWeight.ExtraBold, outline: 4);
         count.Require<RectTransform>().Stretch(0, 8, 0, 0);
         badge.With(count);
-        model.With(body, lid, badge);
+        model.With(glow, inside, body, lid, badge);
 
         var hit = Kit.Element("ChestButton");
         hit.Add(new Image { Color = Color32.Clear });
@@ -62,7 +68,9 @@ public static class AnimatedChestLayout
         .Track("Model", AnimatedProperty.ScaleX, new Curve(new Keyframe(0, 0.92f), new Keyframe(0.32f, 0.92f), new Keyframe(0.4f, 1.14f), new Keyframe(0.58f, 0.98f), new Keyframe(0.7f, 1)))
         .Track("Model", AnimatedProperty.EulerZ, Curve.Constant(0))
         .Track("Model/Lid", AnimatedProperty.PositionY, Curve.Constant(0))
-        .Track("Model/Lid", AnimatedProperty.EulerZ, Curve.Constant(0));
+        .Track("Model/Lid", AnimatedProperty.PositionX, Curve.Constant(0))
+        .Track("Model/Lid", AnimatedProperty.EulerZ, Curve.Constant(0))
+        .Track("Model/Glow", AnimatedProperty.UniformScale, Curve.Constant(0));
 
     /// <summary>Gathers itself with a growing tremble, then bursts: the lid flies up and the body bounces.</summary>
     private static AnimationClip Opening()
@@ -75,8 +83,10 @@ public static class AnimatedChestLayout
             .Track("Model", AnimatedProperty.ScaleY, new Curve(new Keyframe(0, 1), new Keyframe(1.5f, 0.86f), new Keyframe(1.62f, 1.16f), new Keyframe(1.8f, 0.97f), new Keyframe(2, 1)))
             .Track("Model", AnimatedProperty.ScaleX, new Curve(new Keyframe(0, 1), new Keyframe(1.5f, 1.1f), new Keyframe(1.62f, 0.92f), new Keyframe(1.8f, 1.02f), new Keyframe(2, 1)))
             .Track("Model", AnimatedProperty.PositionY, Curve.Constant(0))
-            .Track("Model/Lid", AnimatedProperty.PositionY, new Curve(new Keyframe(0, 0), new Keyframe(1.5f, 0), new Keyframe(1.7f, 190), new Keyframe(2, 150)))
-            .Track("Model/Lid", AnimatedProperty.EulerZ, new Curve(new Keyframe(0, 0), new Keyframe(1.5f, 0), new Keyframe(1.7f, 24), new Keyframe(2, 16)));
+            .Track("Model/Lid", AnimatedProperty.PositionY, new Curve(new Keyframe(0, 0), new Keyframe(1.5f, 0), new Keyframe(1.7f, 300), new Keyframe(2, 240)))
+            .Track("Model/Lid", AnimatedProperty.PositionX, new Curve(new Keyframe(0, 0), new Keyframe(1.5f, 0), new Keyframe(2, 90)))
+            .Track("Model/Lid", AnimatedProperty.EulerZ, new Curve(new Keyframe(0, 0), new Keyframe(1.5f, 0), new Keyframe(1.7f, -34), new Keyframe(2, -24)))
+            .Track("Model/Glow", AnimatedProperty.UniformScale, new Curve(new Keyframe(0, 0), new Keyframe(1.5f, 0), new Keyframe(1.75f, 1.3f), new Keyframe(2, 1)));
     }
 
     /// <summary>A quick rock to both sides, then a rest: the chest fidgets while it waits.</summary>

@@ -44,7 +44,7 @@ public sealed partial class ChestOpenPanel
         title.Require<RectTransform>().At(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(1000, 100));
         var grid = Kit.Element("RecapGrid");
         grid.Require<RectTransform>().Stretch(0, 0, 0, 130);
-        grid.Add(new Grid { Columns = 4, Spacing = 24, RowSpacing = 24, CellSize = new Vector2(ChestRecaps.Size, ChestRecaps.Size), MainAlign = 0.5f });
+        grid.Add(new Grid { Columns = 4, Spacing = 24, RowSpacing = 24, CellSize = new Vector2(ChestRecaps.Size, ChestRecaps.Height), MainAlign = 0.5f });
         recaps.With(title, grid);
 
         var chestArea = Kit.Element("ChestArea");

@@ -7,6 +7,7 @@ namespace DoughRun.Progression;
 public static class ChestRecaps
 {
     public const float Size = 230;
+    public const float Height = 280;
 
     public static SceneObject Amount(string icon)
     {
@@ -42,11 +43,8 @@ public static class ChestRecaps
         var name = Caption("PizzaName");
         var level = Caption("PizzaLevel");
         level.Require<Label>().Color = Theme.CardCaption;
-        var tile = Tile("PizzaRecap", Sprites.Pizza, name, amount);
+        var tile = Tile("PizzaRecap", Sprites.Pizza, name, level, amount);
         var arrow = Arrow(tile);
-        level.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, -6), new Vector2(Size - 20, 36));
-        (level.Get<LayoutElement>() ?? level.Add(new LayoutElement())).IgnoreLayout = true;
-        tile.With(level);
         tile.Add(new PizzaChestRewardRecap
         {
             pizzaImg = tile.Find("Icon")!.Require<Image>(),
@@ -69,8 +67,8 @@ public static class ChestRecaps
 
     private static SceneObject Tile(string name, string icon, params SceneObject[] below)
     {
-        var picture = Kit.Row("IconRow", 110, Kit.Element("L").Flexible(), Kit.Icon("Icon", icon, 110), Kit.Element("R").Flexible());
-        var tile = PanelLabels.Tile(name, Size, Size, [picture, .. below]);
+        var picture = Kit.Row("IconRow", 100, Kit.Element("L").Flexible(), Kit.Icon("Icon", icon, 100), Kit.Element("R").Flexible());
+        var tile = PanelLabels.Tile(name, Size, Height, [picture, .. below]);
         // Unseen until its turn comes to pop in.
         tile.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1);
         tile.Add(new ScaleTween { From = new Vector3(0.01f, 0.01f, 1), To = Vector3.One, Duration = 0.3f, AnimationCurve = Curve.Overshoot(1.2f) });
@@ -90,5 +88,5 @@ public static class ChestRecaps
         Kit.Text(name, "", Theme.TextBody + 4, Theme.Gain, HorizontalAlign.Center, -1, 56, FontWeight.ExtraBold, outline: 3);
 
     private static SceneObject Caption(string name) =>
-        Kit.Text(name, "", Theme.TextSmall, Theme.White, HorizontalAlign.Center, -1, 40, FontWeight.ExtraBold);
+        Kit.Text(name, "", Theme.TextSmall, Theme.White, HorizontalAlign.Center, -1, 36, FontWeight.ExtraBold);
 }

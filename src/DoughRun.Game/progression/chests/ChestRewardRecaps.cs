@@ -38,7 +38,7 @@ public sealed class DriverChestRewardRecap : ChestRewardRecap
     {
         var reward = (DriverRewardsValues)values;
         var kind = DriversManager.Instance?.GetDriversPair(reward.driverName);
-        driverIcon.Sprite = DriversInfo.GetSprite(kind?.Rarity, kind?.SpecialTag) ?? Sprites.Driver;
+        driverIcon.Sprite = ChestSprites.Or(DriversInfo.GetSprite(kind?.Rarity, kind?.SpecialTag), Sprites.Driver);
         shardsText.Text = "+" + reward.driversShards.ToString(CultureInfo.InvariantCulture);
         levelUpArrow.SetActive(kind?.IsUpgradeable ?? false);
     }

@@ -21,12 +21,13 @@ public static class ChestTour
         Tour.Add("chest-vans", Tap, 45);
         Tour.Add("chest-recap", Tap, 70);
         Tour.Add("chest-second", () => ChestOpenPanel.Instance?.Close(), 60);
-        Tour.Add("chest-closed", () => ChestOpenPanel.Instance?.Close(), 30);
+        Tour.Add("chest-closed", CloseAll, 30);
     }
 
     /// <summary>Two chests of every kind the game raises, with a pizza that is still locked so its "new" tag shows.</summary>
     private static void Raise()
     {
+        CloseAll();
         ChestRewardValues[] rewards =
         [
             new CashRewardsValues(0),
@@ -36,6 +37,14 @@ public static class ChestTour
             new VansRewardsValues(2),
         ];
         EventManager.Raise(new OpenChestEvent(2, rewards));
+    }
+
+    /// <summary>Through every chest still waiting, such as those other screens of the tour gave, and out.</summary>
+    private static void CloseAll()
+    {
+        if (ChestOpenPanel.Instance is not { } panel) return;
+        while (panel.Queue.Count > 0) panel.Close();
+        panel.Close();
     }
 
     private static void Tap() => ChestOpenPanel.Instance?.chestObject.TapChest();

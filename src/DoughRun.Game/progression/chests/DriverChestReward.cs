@@ -77,12 +77,12 @@ public sealed class DriverChestReward : ChestReward
         shardsText.Text = Out(prevDriverShards, needed);
         bar = new BarFill(shardsSlider);
         bar.Set(prevDriverShards, needed);
-        driverIcon.Sprite = DriversInfo.GetSprite(kind.Rarity, kind.SpecialTag) ?? Sprites.Driver;
+        driverIcon.Sprite = ChestSprites.Or(DriversInfo.GetSprite(kind.Rarity, kind.SpecialTag), Sprites.Driver);
         driverMargins.Color = DriversInfo.GetColor(kind.Rarity);
         addedShardsText.Text = "+" + shardsReceived.ToString(CultureInfo.InvariantCulture);
         powerText.SetFormat(kind.PowerLocalisation(false), kind.PowerValue);
         effectText.SetFormat("drivers_effect", TimeUtils.TimeToStringAuto(kind.BoostDuration, 3));
-        powerIcon.Sprite = DriversInfo.GetPowerSprite(kind.Type) ?? Sprites.Bolt;
+        powerIcon.Sprite = ChestSprites.Or(DriversInfo.GetPowerSprite(kind.Type), Sprites.Bolt);
         var ready = prevDriverShards >= needed;
         levelUpArrow.SetActive(ready);
         shardsBkgImg.Color = ready ? levelUpColor : notLevelUpColor;
