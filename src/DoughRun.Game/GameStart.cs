@@ -28,6 +28,7 @@ public static class GameStart
         Progression.ChestTour.AddTourStops();
         Production.PremiumBoostsTour.AddTourStops();
         Production.CityMapTour.AddTourStops();
+        Progression.DriversTour.AddTourStops();
 
         // Last: each of these scenes is shown by itself, with everything else unloaded.
         ShowcaseScene.AddTourStops();

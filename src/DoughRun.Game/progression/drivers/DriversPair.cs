@@ -53,17 +53,17 @@ public abstract partial class DriversPair
     /// <summary>A tagged kind is drawn at random only once its tag is owned.</summary>
     public bool Usable => SpecialTag == "" || (SpecialTags.Instance?.HasTag(SpecialTag) ?? false);
 
-    public string PowerLocalisation(bool andEffect)
+    public string PowerLocalisation(bool andEffect) => (Type, andEffect) switch
     {
-        var key = Type switch
-        {
-            BoostType.Speed => "drivers_speedPower",
-            BoostType.Capacity => "drivers_capacityPower",
-            BoostType.Cost => "drivers_costPower",
-            _ => "drivers_pizzaPricePower",
-        };
-        return andEffect ? key + "_effect" : key;
-    }
+        (BoostType.Speed, false) => "drivers_speedPower",
+        (BoostType.Speed, true) => "drivers_speedPower_effect",
+        (BoostType.Capacity, false) => "drivers_capacityPower",
+        (BoostType.Capacity, true) => "drivers_capacityPower_effect",
+        (BoostType.Cost, false) => "drivers_costPower",
+        (BoostType.Cost, true) => "drivers_costPower_effect",
+        (_, false) => "drivers_pizzaPricePower",
+        (_, true) => "drivers_pizzaPricePower_effect",
+    };
 
     /// <summary>The kind's own value at its level, whether or not a copy is boosted.</summary>
     public string PowerValue =>

@@ -4,8 +4,10 @@ namespace DoughRun.Progression;
 /// The driver's badge over a van in the neighbourhood: its power on a background for idle, boosted or resting,
 /// and a shrinking fill with the time left.
 /// </summary>
-public sealed class VanDriverStats : Component
+public sealed partial class VanDriverStats : Component
 {
+    /// <summary>The badge's object; the component itself stays on the van, so that it can show the badge again.</summary>
+    public required SceneObject Badge { get; init; }
     public required Image powerIcon { get; init; }
     public required Image timerFill { get; init; }
     public required SceneObject timerFillBkg { get; init; }
@@ -21,10 +23,10 @@ public sealed class VanDriverStats : Component
     {
         if (driver is null)
         {
-            Owner.SetActive(false);
+            Badge.SetActive(false);
             return;
         }
-        Owner.SetActive(true);
+        Badge.SetActive(true);
         powerIcon.Sprite = DriversInfo.GetPowerSprite(driver.BoostType);
         powerBkg_Boosted.SetActive(driver.IsBoosted);
         powerBkg_Cooldown.SetActive(driver.IsOnCooldown);
