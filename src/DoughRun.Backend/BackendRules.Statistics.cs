@@ -36,6 +36,8 @@ public sealed partial class BackendRules
     private JsonObject LeaderboardAround(string player, JsonObject request)
     {
         var statistic = RequiredText(request, "statistic", 1, BackendLimits.MaxKey);
+        // Any player's window may be read: a leaderboard shows only names and values.
+        var around = request["playerId"] is JsonValue who && who.TryGetValue<string>(out var other) ? other : player;
         var count = request["count"] is JsonValue v && v.TryGetValue<int>(out var n) ? Math.Clamp(n, 1, BackendLimits.MaxLeaderboard) : BackendLimits.DefaultLeaderboard;
         var entries = store.InTransaction(t =>
         {
@@ -45,7 +47,7 @@ public sealed partial class BackendRules
                          ROW_NUMBER() OVER (ORDER BY s.value DESC, s.updated, s.player_id) - 1 AS position
                   FROM statistics s JOIN players p ON p.id = s.player_id WHERE s.name = $name)
                 """;
-            var own = t.Scalar(Ranked + " SELECT position FROM ranked WHERE player_id = $id", ("$name", statistic), ("$id", player)) is long p ? p : -1;
+            var own = t.Scalar(Ranked + " SELECT position FROM ranked WHERE player_id = $id", ("$name", statistic), ("$id", around)) is long p ? p : -1;
             var first = own < 0 ? 0 : Math.Max(0, own - count / 2);
             return t.Rows(Ranked + " SELECT position, player_id, display_name, value FROM ranked WHERE position >= $first ORDER BY position LIMIT $count",
                 r => new JsonObject

@@ -38,7 +38,15 @@ public static class Launcher
             run.Input.DeveloperKeys = options.Developer;
             Fonts.Current = Fonts.FromFolder(fonts);
             UiSystem.Current.Sprites = window.Sprites;
-            var game = new Game.GameOptions(options.Developer, options.Backend) { Backend = DoughRun.Services.BackendLink.Over(backend.Send) };
+            using var notifier = new Notifications.DesktopNotifier(folder);
+            var game = new Game.GameOptions(options.Developer, options.Backend)
+            {
+                Backend = DoughRun.Services.BackendLink.Over(backend.Send),
+                Notifier = notifier,
+                LocalZone = TimeZoneInfo.Local,
+                // The tour, and machines that say so, are automated runs: they keep no analytics.
+                AutomatedTestDevice = options.TourFolder is not null || Environment.GetEnvironmentVariable("DOUGH_RUN_TEST_DEVICE") == "1",
+            };
             Game.GameStart.Boot(run, game);
             Log.Info($"Dough Run {platform.Device.Version} plays on {folder}.");
             var tour = options.TourFolder is { } dir ? new TourDriver(run, Path.GetFullPath(dir), () => quit = true) : null;

@@ -17,6 +17,7 @@ public static class GameStart
     {
         using var scope = run.Enter();
         Register(run.Scenes);
+        Services.SystemServices.Install(options.Notifier, options.LocalZone, options.AutomatedTestDevice);
         Services.BackendCalls.Current.Link = options.Backend;
         run.Scenes.LoadAsync(MainScene.Name);
         MainScene.AddTourStops();
@@ -25,9 +26,11 @@ public static class GameStart
         Interface.SettingsTour.AddTourStops();
         Production.ProductionPanelsTour.AddTourStops();
         Production.VanAndPizzaPanelsTour.AddTourStops();
+        Progression.QuestsTour.AddTourStops();
         Progression.ChestTour.AddTourStops();
         Production.PremiumBoostsTour.AddTourStops();
         Production.CityMapTour.AddTourStops();
+        Services.ServicesTour.AddTourStops();
         Progression.DriversTour.AddTourStops();
 
         // Last: each of these scenes is shown by itself, with everything else unloaded.

@@ -19,6 +19,9 @@ public static class GameSettings
     public static double Number(string key, double fallback = 0) =>
         values.Value.TryGetValue(key, out var v) && v.ValueKind == JsonValueKind.Number ? v.GetDouble() : fallback;
 
+    /// <summary>A setting of any shape, for tables and lists; none when it is missing.</summary>
+    public static JsonElement? Value(string key) => values.Value.TryGetValue(key, out var v) ? v : null;
+
     /// <summary>A link setting; an empty one opens the page shipped with the game instead.</summary>
     public static string Link(string key, string shippedPage)
     {

@@ -30,6 +30,9 @@ public sealed partial class GameManager
         StartRoutine(ActualLoadGame());
     }
 
+    public Services.SessionStats? sessionStats;
+    public Services.GoogleServices? googleServices;
+
     /// <summary>The backend facade, made at the consent step; none before.</summary>
     public Services.PlayFabServices? PlayFabServices { get; private set; }
 
@@ -64,9 +67,12 @@ public sealed partial class GameManager
         ClocksEngine.LoadTimers();
         ClocksEngine.LoadClocks();
         Progression.DriversLoad.Build(saveFile);
+        BuildSocialServices();
         yield return Wait.Seconds(0.15f);
 
+        googleServices = new Services.GoogleServices();
         idleProductionVars = new Production.IdleProductionVars(saveFile.IdleProductionData);
+        QuestsSystem = Progression.QuestsLoad.Build(saveFile.QuestsData);
         premiumBoostsManager = new Production.PremiumBoostsManager(saveFile.PremiumBoostsLevels);
         city?.SoftLoadAllCityBlocks(saveFile);
 
@@ -98,13 +104,16 @@ public sealed partial class GameManager
         EventManager.Raise(new Velk.PlaySoundsCategoryEvent(Velk.SoundCategories.Background));
         yield return Wait.Seconds(2f);
         splash.Hide();
+        sessionStats = new Services.SessionStats();
         while (!CurrentBlockUpdated) yield return null;
 
+        QuestsSystem?.InitSystem();
         _ = new LiveOps.HotOfferEaster(saveFile.HotOfferDataValentines, LiveOps.HotOfferScreens.EasterPanel);
         inAppsFactory = LiveOps.InAppsFactory.Load();
         LiveOps.ShopPrices.Apply(inAppsFactory.InApps);
-        Interface.UIManager.Instance?.InjectDependencies<object?, IReadOnlyList<LiveOps.InApp>>(null, inAppsFactory.InApps);
+        Interface.UIManager.Instance?.InjectDependencies<Progression.QuestsSystem?, IReadOnlyList<LiveOps.InApp>>(QuestsSystem, inAppsFactory.InApps);
         PayOfflineEarnings(city?.CalculateIdleProduction());
+        BuildLocalNotifications();
         Progression.ChestOpenPanel.Instance?.Initialize(saveFile.ChestsData);
         DecideTutorial();
         FullyLoaded = true;

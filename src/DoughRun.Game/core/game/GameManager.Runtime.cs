@@ -72,7 +72,9 @@ public sealed partial class GameManager
             saveFile.playTimeSeconds += ClocksEngine.GetTimerPass(PlayTimeTimer);
             ClocksEngine.DeleteTimer(PlayTimeTimer);
         }
+        sessionStats?.ApplicationSuspended();
         SaveGame();
+        localNotificationsManager?.QueueNotifications();
         awaitingCatchUp = true;
     }
 
@@ -86,6 +88,7 @@ public sealed partial class GameManager
         PayOfflineEarnings(city?.ApplicationFocused());
         awaitingCatchUp = false;
         ClocksEngine.RegisterTimer(PlayTimeTimer, false, false, true);
+        facebookServices?.ActivateApp();
     }
 
     /// <summary>No save is written any more in this run.</summary>

@@ -38,6 +38,7 @@ public sealed partial class GameManager : Component
     public Production.IdleProductionVars? idleProductionVars;
     public Production.PremiumBoostsManager? premiumBoostsManager;
     public LiveOps.InAppsFactory? inAppsFactory;
+    public Progression.QuestsSystem? QuestsSystem { get; private set; }
     public Velk.SoundsMaster? soundsMaster;
     public Velk.SoundsInGameEditorPanel? soundsEditor;
 

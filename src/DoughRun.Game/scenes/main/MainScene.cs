@@ -53,10 +53,12 @@ public static class MainScene
         m.pizzaRecipes = layers.AddPanel(Production.PizzaRecipesPanel.Build(m.CloseAll));
         scene.Add(Production.PizzaCatalogue.Build());
         Production.CityMapScreens.AddTo(layers);
+        Progression.QuestsScreens.AddTo(layers);
         Progression.ChestScreens.AddTo(layers);
         Progression.DriverScreens.AddTo(layers);
         var developer = Run.Current.Input.DeveloperKeys;
         layers.Manager.settingsPanel = layers.AddPanel(SettingsPanelLayout.Build(developer));
+        Services.ServicesScreens.AddTo(layers);
         LiveOps.CouponScreens.AddTo(layers);
         LiveOps.HotOfferScreens.AddTo(layers);
         LiveOps.ShopScreens.AddTo(layers);

@@ -24,6 +24,12 @@ public sealed class BackendCalls
 
     public int InFlight => inFlight.Count(t => !t.IsCompleted);
 
+    /// <summary>
+    /// Each frame first waits for the answers to the requests of the frames before, up to 10 s: for tests, so that
+    /// what they see never hangs on the speed of a thread.
+    /// </summary>
+    public bool Settled { get; set; }
+
     public void Send(string operation, string? token, JsonObject body, Action<BackendAnswer> answer)
     {
         var frame = Time.Frame;
@@ -47,7 +53,7 @@ public sealed class BackendCalls
             var reply = t.IsCompletedSuccessfully ? BackendAnswer.From(t.Result.Status, t.Result.Body)
                 : BackendAnswer.Unreachable(t.Exception?.GetBaseException().Message ?? "The request was cancelled.");
             arrived.Enqueue((frame, () => answer(reply)));
-        }, TaskScheduler.Default));
+        }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default));
     }
 
     /// <summary>Waits for the requests in flight, as quitting does, and hands their answers over; false when some were left.</summary>
@@ -59,7 +65,11 @@ public sealed class BackendCalls
         return done;
     }
 
-    private void Deliver() => Deliver(Time.Frame);
+    private void Deliver()
+    {
+        if (Settled && inFlight.Count > 0) Task.WaitAll([.. inFlight], TimeSpan.FromSeconds(10));
+        Deliver(Time.Frame);
+    }
 
     private void Deliver(long frame)
     {

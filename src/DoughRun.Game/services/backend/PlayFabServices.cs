@@ -19,6 +19,8 @@ public sealed partial class PlayFabServices : ITimeServer
     /// <summary>The token of the login: every request but the login and the time carries it.</summary>
     private string? token;
 
+    internal string? Token => token;
+
     public Dictionary<string, string> userData = [];
     public string consent = "";
     public string consentDate = "";
