@@ -71,8 +71,7 @@ public sealed class DriverChestReward : ChestReward
         var kind = driver!;
         var needed = kind.GetNextLevelRequirements(kind.Level);
         nameText.Text = kind.Name;
-        rarityText.Set("drivers_rarity" + kind.Rarity);
-        rarityText.color = DriversInfo.GetTextColor(kind.Rarity);
+        DriverTexts.Rarity(rarityText, kind);
         levelText.SetFormat("vansPanel_vanLevel", kind.Level);
         shardsText.Text = Out(prevDriverShards, needed);
         bar = new BarFill(shardsSlider);
@@ -80,8 +79,8 @@ public sealed class DriverChestReward : ChestReward
         driverIcon.Sprite = ChestSprites.Or(DriversInfo.GetSprite(kind.Rarity, kind.SpecialTag), Sprites.Driver);
         driverMargins.Color = DriversInfo.GetColor(kind.Rarity);
         addedShardsText.Text = "+" + shardsReceived.ToString(CultureInfo.InvariantCulture);
-        powerText.SetFormat(kind.PowerLocalisation(false), kind.PowerValue);
-        effectText.SetFormat("drivers_effect", TimeUtils.TimeToStringAuto(kind.BoostDuration, 3));
+        DriverTexts.Power(powerText, kind);
+        DriverTexts.Effect(effectText, kind);
         powerIcon.Sprite = ChestSprites.Or(DriversInfo.GetPowerSprite(kind.Type), Sprites.Bolt);
         var ready = prevDriverShards >= needed;
         levelUpArrow.SetActive(ready);
