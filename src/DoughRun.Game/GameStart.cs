@@ -30,6 +30,8 @@ public static class GameStart
         Progression.ChestTour.AddTourStops();
         Production.PremiumBoostsTour.AddTourStops();
         Production.CityMapTour.AddTourStops();
+        LiveOps.HotOfferTour.AddTourStops();
+        LiveOps.ShopTour.AddTourStops();
         Services.ServicesTour.AddTourStops();
         Progression.DriversTour.AddTourStops();
 

@@ -1,3 +1,4 @@
+using DoughRun.Core;
 using DoughRun.Interface;
 using DoughRun.Production;
 
@@ -8,7 +9,7 @@ public static class CouponPanelLayout
     /// <summary>A small sheet over a dim: the code field, the backend's answer when it fails, and the redeem button.</summary>
     public static SceneObject Build()
     {
-        var field = Kit.TextField("CouponField", "");
+        var field = Kit.TextField("CouponField", Localisation.Translate("coupon_placeholder"));
         var error = Kit.Text("Error", "", Theme.TextSmall, Theme.Bakery, HorizontalAlign.Center, -1, 48, FontWeight.ExtraBold);
         var redeem = Kit.WideButton("Redeem", "");
         redeem.Find("Text")!.Keyed("coupon_redeem");

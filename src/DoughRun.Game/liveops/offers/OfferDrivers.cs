@@ -17,5 +17,7 @@ internal static class OfferDrivers
     }
 
     /// <summary>The portrait of the driver that carries the offer's tag.</summary>
-    public static string Portrait(HotOfferKind kind) => DriversInfo.GetSprite(null, kind.Tag) ?? Interface.Sprites.Driver;
+    /// <remarks>The plain driver picture stands in while the portrait is not drawn.</remarks>
+    public static string Portrait(HotOfferKind kind) =>
+        DriversInfo.GetSprite(null, kind.Tag) is { } portrait && UiSystem.Current.Sprites?.Exists(portrait) != false ? portrait : Interface.Sprites.Driver;
 }

@@ -56,18 +56,19 @@ public static class ShopPanelLayout
         var tab = Kit.Element(name, -1, 110);
         tab.Add(new Image { Color = Color32.Clear });
         tab.Add(new Button());
-        opened = Face("Opened", Theme.Orders, Theme.Dark(Theme.Orders));
-        closed = Face("Closed", Theme.Inset, Color32.Hex("#E2C99A"));
-        var text = Kit.Text("Text", "", Theme.TextBody, Theme.White, HorizontalAlign.Center, -1, 60, FontWeight.ExtraBold, outline: 3).Keyed(key);
-        text.Require<RectTransform>().Stretch(12, Theme.Edge, 12, 0);
-        return tab.With(opened, closed, text);
+        opened = Face("Opened", key, Theme.Orders, Theme.Dark(Theme.Orders), Theme.White, 3);
+        closed = Face("Closed", key, Theme.Inset, Color32.Hex("#E2C99A"), Theme.SheetCaption, 0);
+        return tab.With(opened, closed);
     }
 
-    private static SceneObject Face(string name, Color32 face, Color32 edge)
+    /// <summary>One look of a tab button: its face and its word, white on the open tab and muted on the other.</summary>
+    private static SceneObject Face(string name, string key, Color32 face, Color32 edge, Color32 ink, float outline)
     {
         var o = Kit.Element(name);
         o.Add(new Image { Color = face, EdgeColor = edge, EdgeHeight = Theme.Edge, CornerRadius = 34, RaycastTarget = false });
-        return o;
+        var text = Kit.Text("Text", "", Theme.TextBody, ink, HorizontalAlign.Center, -1, 60, FontWeight.ExtraBold, outline).Keyed(key);
+        text.Require<RectTransform>().Stretch(12, Theme.Edge, 12, 0);
+        return o.With(text);
     }
 
     private static SceneObject Scroll(string name, SceneObject content, out ScrollView scroll)

@@ -58,11 +58,11 @@ public static class MainScene
         Progression.DriverScreens.AddTo(layers);
         var developer = Run.Current.Input.DeveloperKeys;
         layers.Manager.settingsPanel = layers.AddPanel(SettingsPanelLayout.Build(developer));
-        Services.ServicesScreens.AddTo(layers);
         LiveOps.CouponScreens.AddTo(layers);
         LiveOps.HotOfferScreens.AddTo(layers);
         LiveOps.ShopScreens.AddTo(layers);
         Production.PremiumBoostsScreens.AddTo(layers);
+        Services.ServicesScreens.AddTo(layers);
         var soundsEditor = layers.AddPanel(Velk.SoundsInGameEditorPanelLayout.Build());
         layers.Manager.soundsEditorPanel = soundsEditor;
         layers.Manager.newFeaturePopup = layers.AddPanel(NewFeaturePopupLayout.Build());
