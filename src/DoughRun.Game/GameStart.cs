@@ -27,6 +27,8 @@ public static class GameStart
         Production.ProductionPanelsTour.AddTourStops();
         Production.VanAndPizzaPanelsTour.AddTourStops();
         Progression.QuestsTour.AddTourStops();
+        Progression.ChestTour.AddTourStops();
+        Production.PremiumBoostsTour.AddTourStops();
         Production.CityMapTour.AddTourStops();
         LiveOps.AdsTour.AddTourStops();
         LiveOps.HotOfferTour.AddTourStops();

@@ -119,6 +119,7 @@ public sealed partial class GameManager
         Interface.UIManager.Instance?.InjectDependencies<Progression.QuestsSystem?, IReadOnlyList<LiveOps.InApp>>(QuestsSystem, inAppsFactory.InApps);
         PayOfflineEarnings(city?.CalculateIdleProduction());
         BuildLocalNotifications();
+        Progression.ChestOpenPanel.Instance?.Initialize(saveFile.ChestsData);
         DecideTutorial();
         FullyLoaded = true;
         IsLoading = false;
