@@ -17,7 +17,7 @@ public sealed partial class ContentTests
         Localisation.Read(File.ReadAllText(Path.Combine(Repository.Data, "Localisation", language + ".txt")));
 
     [Fact]
-    public void Every_language_has_every_text_with_the_same_placeholders()
+    public void Every_language_has_every_text_once_with_the_same_placeholders()
     {
         var tables = languages.ToDictionary(l => l, Table);
         var keys = tables.Values.SelectMany(t => t.Keys).ToHashSet();
@@ -31,6 +31,13 @@ public sealed partial class ContentTests
             }
             var shapes = tables.Values.Where(t => t.ContainsKey(key)).Select(t => string.Join(",", Placeholder().Matches(t[key]).Select(m => m.Value).Order())).Distinct();
             if (shapes.Count() > 1) faults.Add($"'{key}' has different placeholders across languages");
+        }
+        // A key written twice keeps only its last text, so an edit to the first is silently lost.
+        foreach (var language in languages)
+        {
+            var lines = File.ReadAllLines(Path.Combine(Repository.Data, "Localisation", language + ".txt"));
+            foreach (var key in lines.Where(l => l.Contains(',')).Select(l => l[..l.IndexOf(',')].Trim()).GroupBy(k => k).Where(g => g.Count() > 1))
+                faults.Add($"{language} gives '{key.Key}' {key.Count()} times");
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
