@@ -10,8 +10,9 @@ namespace DoughRun.Game.Tests.Content;
 
 /// <summary>
 /// Plays the real game through every screen it has, in every language, and lists together each shown text that
-/// overflows its box even at its smallest size, and each that shows a key in place of its translation. The
-/// screens are those of the game's tour, reached as it reaches them, and a few the tour passes by.
+/// overflows its box even at its smallest size, each that shows a key in place of its translation, and each
+/// picture without its drawing. The screens are those of the game's tour, reached as it reaches them, and a few
+/// the tour passes by.
 /// </summary>
 public sealed class TextFitTests
 {
@@ -21,7 +22,7 @@ public sealed class TextFitTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void No_text_on_the_tour_overflows_its_box_or_shows_a_raw_key(string language)
+    public void No_screen_of_the_tour_shows_an_overflowing_text_a_raw_key_or_a_missing_picture(string language)
     {
         using var game = Player.Start();
         using (game.Run.Enter()) Localisation.Switch(language);
@@ -40,7 +41,7 @@ public sealed class TextFitTests
             game.Frames(Math.Max(1, stop.Frames));
             using (game.Run.Enter()) Collect($"{language} {stop.Name}", faults);
         }
-        Assert.True(faults.Count == 0, $"{faults.Count} texts do not fit or are not translated:\n" + string.Join("\n", faults));
+        Assert.True(faults.Count == 0, $"{faults.Count} faults on screen:\n" + string.Join("\n", faults));
     }
 
     /// <summary>
@@ -72,7 +73,7 @@ public sealed class TextFitTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void No_text_on_the_screens_off_the_tour_overflows_its_box_or_shows_a_raw_key(string language)
+    public void No_screen_off_the_tour_shows_an_overflowing_text_a_raw_key_or_a_missing_picture(string language)
     {
         using var game = Player.Start().Loaded();
         var faults = new SortedSet<string>(StringComparer.Ordinal);
@@ -94,7 +95,7 @@ public sealed class TextFitTests
             game.Frames(SettleFrames);
             using (game.Run.Enter()) Collect($"{language} {name}", faults);
         }
-        Assert.True(faults.Count == 0, $"{faults.Count} texts do not fit or are not translated:\n" + string.Join("\n", faults));
+        Assert.True(faults.Count == 0, $"{faults.Count} faults on screen:\n" + string.Join("\n", faults));
     }
 
     /// <summary>Every key of every language, with whether some language translates it to itself.</summary>
@@ -111,6 +112,12 @@ public sealed class TextFitTests
             if (!label.Enabled || label.Text.Length == 0) continue;
             if (label.Layout.Overflows) faults.Add($"overflows: {label.Owner} \"{label.Text}\" ({where})");
             if (keys.TryGetValue(label.Text, out var itself) && !itself) faults.Add($"raw key: {label.Owner} \"{label.Text}\" ({where})");
+        }
+        // Pictures are often named by composing, as a driver's portrait by rarity, so they are checked as shown too.
+        foreach (var picture in shown.SelectMany(o => o.GetAll<Image>()))
+        {
+            if (picture.Enabled && picture.Sprite is { Length: > 0 } sprite && UiSystem.Current.Sprites?.Exists(sprite) == false)
+                faults.Add($"no drawing: {picture.Owner} \"{sprite}\" ({where})");
         }
     }
 
