@@ -16,7 +16,7 @@ public static class GamePlayStatsPanelLayout
     public static SceneObject Build(Action? close = null)
     {
         var lines = new[] { "Deliveries", "PizzaDelivered", "DistanceCovered", "OrdersManuallyCollected", "BakingBoostTapped" }
-            .Select(name => Kit.Text(name, "", Theme.TextBody, Theme.Ink, HorizontalAlign.Left, -1, 60, FontWeight.ExtraBold)).ToArray();
+            .Select(name => Kit.Text(name, "", Theme.TextBody, Theme.White, HorizontalAlign.Left, -1, 60, FontWeight.ExtraBold)).ToArray();
         var sheet = Kit.Sheet("GamePlayStatsSheet", "", "", Theme.Vans, Sprites.Van, Kit.Card("Counters", lines))
             .LocalisedTitles("stats_title", "stats_subtitle");
         var root = Kit.Popup(Name, sheet, closable: true);
