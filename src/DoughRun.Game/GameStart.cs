@@ -27,6 +27,7 @@ public static class GameStart
         Production.VanAndPizzaPanelsTour.AddTourStops();
         Production.CityMapTour.AddTourStops();
         Services.ServicesTour.AddTourStops();
+        Progression.DriversTour.AddTourStops();
 
         // Last: each of these scenes is shown by itself, with everything else unloaded.
         ShowcaseScene.AddTourStops();

@@ -59,6 +59,7 @@ public sealed partial class GameManager
         Localisation.Init();
         ClocksEngine.LoadTimers();
         ClocksEngine.LoadClocks();
+        Progression.DriversLoad.Build(saveFile);
         BuildSocialServices();
         yield return Wait.Seconds(0.15f);
 

@@ -32,6 +32,7 @@ public sealed partial class Van
     {
         if (blockedByTutorial || City.CurrentBlock is null) return;
         levelLabel?.Text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        UpdateDriver();
         if (delivery is null) return;
         RunBoostTimer();
         var route = delivery.route;
@@ -68,7 +69,8 @@ public sealed partial class Van
     /// <summary>The far end: the load's price goes into the current wallet.</summary>
     private void CashDelivery()
     {
-        var amount = delivery!.price + (GameManager.Instance?.FacebookServices?.FriendsProductionBonus(delivery.price) ?? 0);
+        var amount = delivery!.price + (GameManager.Instance?.FacebookServices?.FriendsProductionBonus(delivery.price) ?? 0)
+            + (driver?.CashAdded ?? 0) * delivery.capacity;
         if (Wallet.Instance is { } wallet) wallet.Money += amount;
         if (moneySprinklePrefab is not null)
         {
@@ -97,13 +99,24 @@ public sealed partial class Van
         model3D.Transform.LocalPosition = model3D.Transform.LocalPosition with { Y = 0 };
     }
 
-    /// <summary>The van's tap: a short speed boost, which waits for the next trip when the van stands.</summary>
+    /// <summary>
+    /// The van's tap: a short speed boost, which waits for the next trip when the van stands; a van with a driver
+    /// starts the driver's boost instead, when the driver is idle.
+    /// </summary>
     public void VanPressed()
     {
         if (blockedByTutorial) return;
         tapsOnVan++;
-        boostTimer = boosted ? boostedDuration : boostDuration;
+        if (driver is null)
+        {
+            boostTimer = boosted ? boostedDuration : boostDuration;
+            EventManager.Raise(new PlaySoundEvent("VanTap"));
+            return;
+        }
+        boostTimer = boosted ? boostedDuration : 0;
+        if (!driver.IsBoostable) return;
         EventManager.Raise(new PlaySoundEvent("VanTap"));
+        driver.StartBoost();
     }
 
     private void RunBoostTimer()

@@ -53,6 +53,7 @@ public static class MainScene
         m.pizzaRecipes = layers.AddPanel(Production.PizzaRecipesPanel.Build(m.CloseAll));
         scene.Add(Production.PizzaCatalogue.Build());
         Production.CityMapScreens.AddTo(layers);
+        Progression.DriverScreens.AddTo(layers);
         var developer = Run.Current.Input.DeveloperKeys;
         layers.Manager.settingsPanel = layers.AddPanel(SettingsPanelLayout.Build(developer));
         Services.ServicesScreens.AddTo(layers);
