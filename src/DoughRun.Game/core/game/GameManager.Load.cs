@@ -96,6 +96,7 @@ public sealed partial class GameManager
         yield return Wait.Seconds(2f);
         splash.Hide();
         while (!CurrentBlockUpdated) yield return null;
+        _ = new LiveOps.NeighbourhoodEventsManager(new LiveOps.NeighbourhoodEventsFactory(saveFile.NeighbourhoodEventsData).Events);
 
         PayOfflineEarnings(city?.CalculateIdleProduction());
         BuildLocalNotifications();

@@ -54,6 +54,7 @@ public static class MainScene
         scene.Add(Production.PizzaCatalogue.Build());
         Production.CityMapScreens.AddTo(layers);
         Progression.DriverScreens.AddTo(layers);
+        LiveOps.EventScreens.AddTo(layers);
         var developer = Run.Current.Input.DeveloperKeys;
         layers.Manager.settingsPanel = layers.AddPanel(SettingsPanelLayout.Build(developer));
         Services.ServicesScreens.AddTo(layers);
