@@ -17,13 +17,16 @@ public static class EventMapEntries
         foreach (var look in EventLook.All)
         {
             if (map.Find("Location_" + look.Name) is not { } location || location.Find("Ribbon") is not { } ribbon) continue;
-            var clock = Kit.Text(ClockName, "", Theme.TextBody, Theme.GainYellow, HorizontalAlign.Center, -1, 60, FontWeight.ExtraBold);
-            clock.Require<RectTransform>().Stretch(16, 8, 16, 0);
+            var clock = Kit.Element(ClockName);
             clock.Add(new Image { Color = Theme.Card, CornerRadius = 40, RaycastTarget = false });
+            var text = Kit.Text("Text", "", Theme.TextBody, Theme.GainYellow, HorizontalAlign.Center, -1, 60, FontWeight.ExtraBold);
+            text.Require<RectTransform>().Stretch(16, 8, 16, 0);
+            clock.With(text);
             clock.SetActive(false);
             ribbon.With(clock);
             var name = look.Name;
-            location.Add(new EventMapEntry { eventName = name, clock = clock });
+            var pin = location.Find("Pin")?.Get<Image>();
+            location.Add(new EventMapEntry { eventName = name, clock = clock, text = text.Require<Label>(), pin = pin });
             if (location.Find("Pin")?.Get<Button>() is not { } press) continue;
             press.RemoveAllListeners();
             press.Clicked += () => Pressed(name);
@@ -46,13 +49,19 @@ public sealed class EventMapEntry : Component
 {
     public required string eventName { get; init; }
     public required SceneObject clock { get; init; }
+    public required Label text { get; init; }
+    public Image? pin { get; init; }
 
-    protected override void OnFrame()
+    // After the place's own frame, which draws every place that is not for sale as locked.
+    protected override void OnLateFrame()
     {
         if (EventPanel.For(eventName) is not { } panel) return;
         panel.parts.MapEntry ??= clock;
-        panel.parts.MapClock = clock.Require<Label>();
-        var ev = NeighbourhoodEventsManager.Instance?.GetEvent(eventName);
-        clock.SetActive(ev is { Started: true, RewardsGiven: false });
+        panel.parts.MapClock = text;
+        var open = NeighbourhoodEventsManager.Instance?.GetEvent(eventName) is { Started: true, RewardsGiven: false };
+        clock.SetActive(open);
+        if (!open || pin is null) return;
+        var here = string.Equals(GameManager.Instance?.currentScene, eventName, StringComparison.OrdinalIgnoreCase);
+        pin.Sprite = here ? CityMapSprites.PinCurrent : CityMapSprites.Pin;
     }
 }

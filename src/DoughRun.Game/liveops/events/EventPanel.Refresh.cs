@@ -48,7 +48,8 @@ public sealed partial class EventPanel
     private void RefreshBoost(SeasonalEvent e)
     {
         var p = parts;
-        var cost = Localisation.Translate("buy", CurrencyHelper.GetCurrencyText(Currency.Premium), e.BoostCost);
+        // The buy button carries the premium icon itself.
+        var cost = e.BoostCost.T();
         var profit = $"{CurrencyHelper.GetCurrentCurencyText()} + {e.BoostValue.T()}";
         foreach (var (buy, profits) in new[] { (p.BoostBuy, p.BoostProfits), (p.BoostPopupBuy, p.BoostPopupProfits) })
         {
