@@ -20,7 +20,9 @@ public static class AchievementsPopupLayout
         about.Require<Label>().Wrap = true;
         Kit.Localised(about).Set("achievements_testAbout");
         var tick = Kit.Icon("Unlocked", Check, 72);
-        var heading = Kit.Row("Heading", 150, Kit.Icon("Trophy", Trophy, 120), Kit.Column("Words", name, about).Flexible(), tick);
+        var words = Kit.Element("Words", 0, 150).Flexible();
+        words.Add(new Column { Spacing = 4, StretchCross = true, MainAlign = 0.5f });
+        var heading = Kit.Row("Heading", 150, Kit.Icon("Trophy", Trophy, 120), words.With(name, about), tick);
         var steps = Kit.Text("Steps", "", Theme.TextSmall, Theme.GainYellow, HorizontalAlign.Right, -1, 46, FontWeight.ExtraBold);
         var bar = Kit.Bar("StepsBar", 0);
         var card = Kit.Card("Achievement", heading, bar, steps);
