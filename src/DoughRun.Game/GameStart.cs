@@ -27,7 +27,11 @@ public static class GameStart
         Production.ProductionPanelsTour.AddTourStops();
         Production.VanAndPizzaPanelsTour.AddTourStops();
         Progression.QuestsTour.AddTourStops();
+        Progression.ChestTour.AddTourStops();
+        Production.PremiumBoostsTour.AddTourStops();
         Production.CityMapTour.AddTourStops();
+        LiveOps.HotOfferTour.AddTourStops();
+        LiveOps.ShopTour.AddTourStops();
         Services.ServicesTour.AddTourStops();
         Progression.DriversTour.AddTourStops();
 

@@ -108,9 +108,13 @@ public sealed partial class GameManager
         while (!CurrentBlockUpdated) yield return null;
 
         QuestsSystem?.InitSystem();
-        Interface.UIManager.Instance?.InjectDependencies(QuestsSystem, (object?)null);
+        _ = new LiveOps.HotOfferEaster(saveFile.HotOfferDataValentines, LiveOps.HotOfferScreens.EasterPanel);
+        inAppsFactory = LiveOps.InAppsFactory.Load();
+        LiveOps.ShopPrices.Apply(inAppsFactory.InApps);
+        Interface.UIManager.Instance?.InjectDependencies<Progression.QuestsSystem?, IReadOnlyList<LiveOps.InApp>>(QuestsSystem, inAppsFactory.InApps);
         PayOfflineEarnings(city?.CalculateIdleProduction());
         BuildLocalNotifications();
+        Progression.ChestOpenPanel.Instance?.Initialize(saveFile.ChestsData);
         DecideTutorial();
         FullyLoaded = true;
         IsLoading = false;
