@@ -13,4 +13,7 @@ public sealed record GameOptions(bool Developer = false, string? BackendUrl = nu
 
     /// <summary>An automated test device runs the game: no analytics is kept.</summary>
     public bool AutomatedTestDevice { get; init; }
+
+    /// <summary>The backend the game talks to; without one it plays as with no network.</summary>
+    public Services.IBackendLink? Backend { get; init; }
 }

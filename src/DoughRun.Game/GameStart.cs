@@ -20,6 +20,7 @@ public static class GameStart
         using var scope = run.Enter();
         Register(run.Scenes);
         Services.SystemServices.Install(options.Notifier, options.LocalZone, options.AutomatedTestDevice);
+        Services.BackendCalls.Current.Link = options.Backend;
         run.Scenes.LoadAsync(MainScene.Name);
         MainScene.AddTourStops();
         TownScene.AddTourStops();
@@ -27,7 +28,13 @@ public static class GameStart
         Interface.SettingsTour.AddTourStops();
         Production.ProductionPanelsTour.AddTourStops();
         Production.VanAndPizzaPanelsTour.AddTourStops();
+        Progression.QuestsTour.AddTourStops();
+        Progression.ChestTour.AddTourStops();
+        Production.PremiumBoostsTour.AddTourStops();
         Production.CityMapTour.AddTourStops();
+        LiveOps.AdsTour.AddTourStops();
+        LiveOps.HotOfferTour.AddTourStops();
+        LiveOps.ShopTour.AddTourStops();
         Services.ServicesTour.AddTourStops();
         Progression.DriversTour.AddTourStops();
         LiveOps.EventsTour.AddTourStops();
@@ -35,6 +42,5 @@ public static class GameStart
         // Last: each of these scenes is shown by itself, with everything else unloaded.
         ShowcaseScene.AddTourStops();
         SheyenneScene.AddTourStops();
-        _ = options;
     }
 }

@@ -30,21 +30,28 @@ public sealed partial class GameManager
         StartRoutine(ActualLoadGame());
     }
 
-    /// <summary>The first acceptance is recorded with the backend once it answers; loading never waits for it.</summary>
-    public void SetFirstConsent() => Log.Info("Consent given.");
+    public Services.SessionStats? sessionStats;
+    public Services.GoogleServices? googleServices;
 
-    public void SetConsent() => Log.Debug("Consent was given on an earlier run.");
+    /// <summary>The backend facade, made at the consent step; none before.</summary>
+    public Services.PlayFabServices? PlayFabServices { get; private set; }
+
+    /// <summary>The first acceptance is recorded with the backend once it answers; loading never waits for it.</summary>
+    public void SetFirstConsent() => PlayFabServices = Services.BackendStart.Connect(firstConsent: true);
+
+    public void SetConsent() => PlayFabServices = Services.BackendStart.Connect(firstConsent: false);
 
     /// <summary>Chooses the save: the local file, or a cloud save that has been played longer.</summary>
     public IEnumerator LoadSave()
     {
-        saveFile = new SaveFile();
+        var fresh = saveFile = new SaveFile();
         saveSystem = new SaveSystemPizza<SaveFile>(ref saveFile, SaveFileName);
-        Log.Info("Using Local Save");
+        var choice = new Services.CloudSaveChoice(PlayFabServices, saveFile, localReadable: !ReferenceEquals(fresh, saveFile));
+        yield return StartRoutine(choice.Wait());
+        if (choice.Cloud is { } cloud) saveSystem.ChangeSaveFile(saveFile = cloud);
         PlayerPrefsPizza.saveFile = saveFile;
         ManageOldSave();
         StartRoutine(ConstantSave());
-        yield break;
     }
 
     /// <summary>The load: every subsystem is built in order behind the splash, then the neighbourhood plays.</summary>
@@ -55,15 +62,21 @@ public sealed partial class GameManager
         TrustedTime.Available += OnCheatFreeTimeAvailable;
         while (!trustedTimeAvailable) yield return null;
         _ = new LiveOps.SpecialTags(saveFile.SpecialTagsData);
+        _ = new LiveOps.PlayerSheets(saveFile.PlayerSheetsData);
         PlayerPrefsPizza.SetInt("Neighbourhood_0_Unlocked", 1);
+        LiveOps.PlayerSheets.NeighbourhoodUnlocked("Neighbourhood_0");
         Localisation.Init();
         ClocksEngine.LoadTimers();
         ClocksEngine.LoadClocks();
+        _ = new LiveOps.AdsProductionMultiplier();
         Progression.DriversLoad.Build(saveFile);
         BuildSocialServices();
         yield return Wait.Seconds(0.15f);
 
+        googleServices = new Services.GoogleServices();
+        _ = new LiveOps.AdsManager(new LiveOps.AdsFactory().GetProviders(), null);
         idleProductionVars = new Production.IdleProductionVars(saveFile.IdleProductionData);
+        QuestsSystem = Progression.QuestsLoad.Build(saveFile.QuestsData);
         premiumBoostsManager = new Production.PremiumBoostsManager(saveFile.PremiumBoostsLevels);
         city?.SoftLoadAllCityBlocks(saveFile);
 
@@ -95,11 +108,19 @@ public sealed partial class GameManager
         EventManager.Raise(new Velk.PlaySoundsCategoryEvent(Velk.SoundCategories.Background));
         yield return Wait.Seconds(2f);
         splash.Hide();
+        sessionStats = new Services.SessionStats();
         while (!CurrentBlockUpdated) yield return null;
+        if (Interface.UIManager.Instance?.adsPopup?.Get<LiveOps.AdBoostPopup>() is { } boosts) adsBoostManager = new LiveOps.AdsBoostManager(boosts);
         _ = new LiveOps.NeighbourhoodEventsManager(new LiveOps.NeighbourhoodEventsFactory(saveFile.NeighbourhoodEventsData).Events);
 
+        QuestsSystem?.InitSystem();
+        _ = new LiveOps.HotOfferEaster(saveFile.HotOfferDataValentines, LiveOps.HotOfferScreens.EasterPanel);
+        inAppsFactory = LiveOps.InAppsFactory.Load();
+        LiveOps.ShopPrices.Apply(inAppsFactory.InApps);
+        Interface.UIManager.Instance?.InjectDependencies<Progression.QuestsSystem?, IReadOnlyList<LiveOps.InApp>>(QuestsSystem, inAppsFactory.InApps);
         PayOfflineEarnings(city?.CalculateIdleProduction());
         BuildLocalNotifications();
+        Progression.ChestOpenPanel.Instance?.Initialize(saveFile.ChestsData);
         DecideTutorial();
         FullyLoaded = true;
         IsLoading = false;

@@ -1,23 +1,31 @@
+using DoughRun.Core;
+using DoughRun.Services;
+
 namespace DoughRun.LiveOps;
 
-/// <summary>The game's own answers: every run counts as a first session timed from its start, and nothing is sent anywhere.</summary>
+/// <summary>
+/// The game's own outside: the backend facade, the store's services, the history and the offer. Every run counts
+/// as a first session timed from its start, so the announcement waits ten minutes of play in each run.
+/// </summary>
 public sealed class GameEventServices : IEventServices
 {
     public int SessionNumber => 1;
 
     public float SessionSeconds => (float)Time.SinceStart;
 
-    public bool DisplayNameEmpty => false;
+    public bool DisplayNameEmpty => string.IsNullOrEmpty(PlayFabServices.PlayerDisplayName);
 
-    public void SetStatistic(string name, int value) => Log.Debug($"Statistic {name} = {value}");
+    private static PlayFabServices? Backend => GameManager.Instance?.PlayFabServices;
 
-    public void GetLeaderboard(string statistic, Action<int, List<string>> answer) { }
+    public void SetStatistic(string name, int value) => Backend?.SetUserStatistic(name, value);
 
-    public void SignIn() { }
+    public void GetLeaderboard(string statistic, Action<int, List<string>> answer) => Backend?.GetLeaderboardAroundPlayer(statistic, answer);
 
-    public void EventStarted(string historyName) { }
+    public void SignIn() => CoroutineStarter.RunRoutine(GoogleServices.Instance.GPLogin());
 
-    public void EventEnded(string historyName) { }
+    public void EventStarted(string historyName) => PlayerSheets.EventStarted(historyName);
 
-    public void StartEasterOffer() { }
+    public void EventEnded(string historyName) => PlayerSheets.EventEnded(historyName);
+
+    public void StartEasterOffer() => HotOfferEaster.Instance?.StartHotOffer();
 }
