@@ -37,7 +37,11 @@ public sealed partial class GameManager
     public Services.PlayFabServices? PlayFabServices { get; private set; }
 
     /// <summary>The first acceptance is recorded with the backend once it answers; loading never waits for it.</summary>
-    public void SetFirstConsent() => PlayFabServices = Services.BackendStart.Connect(firstConsent: true);
+    public void SetFirstConsent()
+    {
+        Log.Info("Consent given.");
+        PlayFabServices = Services.BackendStart.Connect(firstConsent: true);
+    }
 
     public void SetConsent() => PlayFabServices = Services.BackendStart.Connect(firstConsent: false);
 
