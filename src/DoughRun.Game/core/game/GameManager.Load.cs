@@ -37,7 +37,11 @@ public sealed partial class GameManager
     public Services.PlayFabServices? PlayFabServices { get; private set; }
 
     /// <summary>The first acceptance is recorded with the backend once it answers; loading never waits for it.</summary>
-    public void SetFirstConsent() => PlayFabServices = Services.BackendStart.Connect(firstConsent: true);
+    public void SetFirstConsent()
+    {
+        Log.Info("Consent given.");
+        PlayFabServices = Services.BackendStart.Connect(firstConsent: true);
+    }
 
     public void SetConsent() => PlayFabServices = Services.BackendStart.Connect(firstConsent: false);
 
@@ -111,6 +115,7 @@ public sealed partial class GameManager
         sessionStats = new Services.SessionStats();
         while (!CurrentBlockUpdated) yield return null;
         if (Interface.UIManager.Instance?.adsPopup?.Get<LiveOps.AdBoostPopup>() is { } boosts) adsBoostManager = new LiveOps.AdsBoostManager(boosts);
+        _ = new LiveOps.NeighbourhoodEventsManager(new LiveOps.NeighbourhoodEventsFactory(saveFile.NeighbourhoodEventsData).Events);
 
         QuestsSystem?.InitSystem();
         _ = new LiveOps.HotOfferEaster(saveFile.HotOfferDataValentines, hotOfferEasterPanel);

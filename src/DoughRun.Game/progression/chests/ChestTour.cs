@@ -40,7 +40,7 @@ public static class ChestTour
     }
 
     /// <summary>Through every chest still waiting, such as those other screens of the tour gave, and out.</summary>
-    private static void CloseAll()
+    public static void CloseAll()
     {
         if (ChestOpenPanel.Instance is not { } panel) return;
         while (panel.Queue.Count > 0) panel.Close();
