@@ -7,12 +7,14 @@ public sealed partial class GameManager
 {
     public const Key DriversChestKey = Key.F5;
 
-    /// <summary>Each test hook's key: F3 and F4 the two reminders, F10 a rewarded video.</summary>
+    /// <summary>Each test hook's key: F3 and F4 the two reminders, F10 a rewarded video, F11 and F12 the achievements.</summary>
     public static readonly (Key Key, Action<GameManager> Hook)[] TestHookKeys =
     [
         (Key.F3, m => m.TestNotification1()),
         (Key.F4, m => m.TestNotification2()),
         (Key.F10, m => m.TestAds()),
+        (Key.F11, m => m.TestAchievements()),
+        (Key.F12, m => m.IncrementTestAchievement()),
     ];
 
     protected override void OnFrame()

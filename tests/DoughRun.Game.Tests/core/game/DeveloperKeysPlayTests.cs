@@ -71,12 +71,25 @@ public sealed class DeveloperKeysPlayTests : IDisposable
     }
 
     [Fact]
+    public void The_achievement_hooks_step_the_test_achievement_and_show_the_achievements()
+    {
+        Start(developer: true);
+        int Steps() { using var scope = game.Run.Enter(); return StoreAccount.Steps(GoogleServices.TestAchievementId); }
+        var before = Steps();
+        game.Key(Key.F12).Key(Key.F12);
+        Assert.Equal(before + 2, Steps());
+        game.Key(Key.F11).Frames();
+        Assert.True(game.Shows("AchievementsPopup"));
+    }
+
+    [Fact]
     public void Without_developer_keys_the_keys_do_nothing()
     {
         Start(developer: false).Wait(TimeSpan.FromSeconds(1.2));
-        foreach (var key in new[] { GameManager.DriversChestKey, Key.F3, Key.F4, Key.F10 }) game.Key(key);
+        foreach (var key in new[] { GameManager.DriversChestKey, Key.F3, Key.F4, Key.F10, Key.F11 }) game.Key(key);
         Assert.Empty(chests);
         Assert.Empty(notifier.Pending);
         Assert.False(game.Shows("Screen", under: VideoSpotLayout.Name));
+        Assert.False(game.Shows("AchievementsPopup"));
     }
 }
