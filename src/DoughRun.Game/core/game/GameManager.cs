@@ -41,7 +41,9 @@ public sealed partial class GameManager : Component
     public Progression.QuestsSystem? QuestsSystem { get; private set; }
     public LiveOps.InAppsFactory? inAppsFactory;
     public Velk.SoundsMaster? soundsMaster;
-    public Velk.SoundsInGameEditorPanel? soundsEditor;
+    public Velk.SoundsInGameEditorPanel? soundsEditorPanel;
+    public Progression.ChestOpenPanel? chestsPanel;
+    public LiveOps.HotOfferPanelBase? hotOfferEasterPanel;
 
     public static GameManager? Instance
     {

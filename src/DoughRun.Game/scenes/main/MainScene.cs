@@ -53,10 +53,12 @@ public static class MainScene
         m.pizzaRecipes = layers.AddPanel(Production.PizzaRecipesPanel.Build(m.CloseAll));
         scene.Add(Production.PizzaCatalogue.Build());
         Production.CityMapScreens.AddTo(layers);
+        Production.GamePlayStatsPanelLayout.AddTo(layers);
         LiveOps.AdsScreens.AddTo(layers);
         Progression.QuestsScreens.AddTo(layers);
         Progression.ChestScreens.AddTo(layers);
         Progression.DriverScreens.AddTo(layers);
+        LiveOps.EventScreens.AddTo(layers);
         var developer = Run.Current.Input.DeveloperKeys;
         layers.Manager.settingsPanel = layers.AddPanel(SettingsPanelLayout.Build(developer));
         LiveOps.CouponScreens.AddTo(layers);
@@ -103,7 +105,9 @@ public static class MainScene
         var sounds = new SceneObject("SoundsMaster");
         var player = sounds.Add(new Velk.AudioPlayer());
         manager.soundsMaster = sounds.Add(new Velk.SoundsMaster { player = player });
-        manager.soundsEditor = soundsEditor.Require<Velk.SoundsInGameEditorPanel>();
+        manager.soundsEditorPanel = soundsEditor.Require<Velk.SoundsInGameEditorPanel>();
+        manager.chestsPanel = ui.GetAllInChildren<Progression.ChestOpenPanel>(includeInactive: true).First();
+        manager.hotOfferEasterPanel = layers.Manager.hotOfferPanel?.Get<LiveOps.HotOfferPanelBase>();
         scene.Add(sounds);
     }
 
