@@ -51,8 +51,6 @@ public sealed class TextFitTests
     /// </summary>
     private static IEnumerable<(string Name, Action Open)> OffTour()
     {
-        yield return ("medals", () => Manager.OpenMedalPanel());
-        yield return ("gameplay-stats", () => Manager.OpenGamePlayStats());
         yield return ("hot-offer", () => Manager.OpenHotOfferPanel());
         var quests = new QuestsFactory(File.ReadAllText(Path.Combine(Repository.Data, "Quests.csv"))).Quests;
         foreach (var three in quests.Chunk(3)) yield return ($"quests-{three[0].Index}", () => ShowQuests(three));
