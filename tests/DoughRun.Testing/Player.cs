@@ -34,8 +34,20 @@ public sealed class Player : IDisposable
     public HeadlessPlatform Platform { get; private set; }
     public Run Run { get; private set; } = null!;
 
+    /// <summary>A game on a folder of its own, as a player who has been through the tutorial once on this computer.</summary>
     public static Player Start(GameOptions? options = null, DateTime? start = null, int width = 540, int height = 960) =>
+        new(PastTutorial(Directory.CreateTempSubdirectory("dough-run-").FullName), ownsFolder: true, options ?? new GameOptions(), start, (width, height));
+
+    /// <summary>A game on an empty folder, as a new player sees it: the tutorial plays.</summary>
+    public static Player FirstTime(GameOptions? options = null, DateTime? start = null, int width = 540, int height = 960) =>
         new(Directory.CreateTempSubdirectory("dough-run-").FullName, ownsFolder: true, options ?? new GameOptions(), start, (width, height));
+
+    /// <summary>The platform's store tells the game the tutorial is done; the game moves the flag into its save.</summary>
+    public static string PastTutorial(string folder)
+    {
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), "{\"TutorialComplete\":1}");
+        return folder;
+    }
 
     /// <summary>Plays one scene on its own, without the game's start: for the kit and the scenes' own tests.</summary>
     public static Player Scene(string name, int width = 540, int height = 960) =>
