@@ -19,6 +19,7 @@ public static class GameStart
         Register(run.Scenes);
         run.Scenes.LoadAsync(MainScene.Name);
         MainScene.AddTourStops();
+        Tutorial.TutorialTour.AddTourStops();
         TownScene.AddTourStops();
         Interface.PanelTour.AddTourStops();
         Interface.SettingsTour.AddTourStops();
