@@ -42,6 +42,10 @@ public sealed class Player : IDisposable
     public static Player FirstTime(GameOptions? options = null, DateTime? start = null, int width = 540, int height = 960) =>
         new(Directory.CreateTempSubdirectory("dough-run-").FullName, ownsFolder: true, options ?? new GameOptions(), start, (width, height));
 
+    /// <summary>A game on a folder the test has filled; the test deletes it.</summary>
+    public static Player On(string folder, GameOptions? options = null, int width = 540, int height = 960) =>
+        new(folder, ownsFolder: true, options ?? new GameOptions(), null, (width, height));
+
     /// <summary>The platform's store tells the game the tutorial is done; the game moves the flag into its save.</summary>
     public static string PastTutorial(string folder)
     {

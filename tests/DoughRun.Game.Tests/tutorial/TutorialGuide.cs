@@ -58,22 +58,35 @@ public static class TutorialGuide
             var o = game.Find(target.Name, target.Under);
             if (!UiSystem.Current.IsPressable(o, out _)) return false;
         }
-        game.Tap(target.Name, target.Under);
+        try
+        {
+            game.Tap(target.Name, target.Under);
+        }
+        catch (Xunit.Sdk.XunitException)
+        {
+            // Gone in the frame the tap waits before it presses: the stage moved on by itself.
+            return false;
+        }
         return true;
     }
 
     /// <summary>Plays on by taps until the tutorial's last stage is done, failing after the given game seconds.</summary>
-    public static Player PlayThrough(Player game, float seconds = 900, Action<Player>? between = null)
+    public static Player PlayThrough(Player game, float seconds = 900, Action<Player>? between = null) =>
+        PlayTo(game, int.MaxValue, seconds, between);
+
+    /// <summary>Plays on by taps until the stage is reached, or the tutorial is done.</summary>
+    public static Player PlayTo(Player game, int stage, float seconds = 900, Action<Player>? between = null)
     {
         var frames = (int)(seconds * 60);
-        for (var i = 0; i < frames && !Done(game); i += 6)
+        for (var i = 0; i < frames && !Done(game) && Stage(game) < stage; i += 6)
         {
             between?.Invoke(game);
-            var stage = Stage(game);
-            if (stage >= 0 && Target(game, stage) is { } target && TryTap(game, target)) game.Frames(6);
+            var now = Stage(game);
+            if (now >= 0 && Target(game, now) is { } target && TryTap(game, target)) game.Frames(6);
             else game.Frames(6);
         }
-        Assert.True(Done(game), $"The tutorial is still at stage {Stage(game)}.");
+        if (stage == int.MaxValue) Assert.True(Done(game), $"The tutorial is still at stage {Stage(game)}.");
+        else Assert.True(Stage(game) >= stage, $"The tutorial is still at stage {Stage(game)}.");
         return game;
     }
 }
