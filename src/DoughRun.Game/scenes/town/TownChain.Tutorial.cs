@@ -64,9 +64,9 @@ public static partial class TownChain
         rays.Add(new RotationTween { From = Vector3.Zero, To = new Vector3(0, 0, 360), Duration = 8, Style = TweenStyle.Loop, PlayOnStart = true });
         rays.SetActive(false);
         var picture = Kit.Icon("Icon", icon, 52);
-        picture.Require<RectTransform>().At(new Vector2(0, 0.5f), new Vector2(36, 0), new Vector2(52, 52));
+        picture.Require<RectTransform>().At(new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(52, 52));
         var count = Kit.Text(labelName, "0", Theme.TextBody, Theme.Ink, HorizontalAlign.Center, 80, 60, FontWeight.ExtraBold);
-        count.Require<RectTransform>().At(new Vector2(1, 0.5f), new Vector2(-48, 0), new Vector2(80, 60));
+        count.Require<RectTransform>().At(new Vector2(1, 0.5f), new Vector2(-10, 0), new Vector2(76, 60));
         count.Add(new ScaleTween { From = Vector3.One, To = new Vector3(1.35f, 1.35f, 1), Duration = 0.35f, Style = TweenStyle.PingPongLoop });
         tag.With(picture, count.Mark());
         var holder = Kit.Element(name + "Holder");

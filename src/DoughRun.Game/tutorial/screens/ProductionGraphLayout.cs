@@ -10,7 +10,7 @@ namespace DoughRun.Tutorial;
 /// </summary>
 public static class ProductionGraphLayout
 {
-    public const float Height = 290;
+    public const float Height = TutorialBoxLayout.Height;
 
     /// <summary>Across the graph, in canvas units from its centre: the desk, the bakery, the van and the cash.</summary>
     private static readonly float[] Steps = [-360, -120, 120, 360];
@@ -18,13 +18,13 @@ public static class ProductionGraphLayout
     /// <summary>Where the box stands, from the desk to the cash.</summary>
     private static readonly float[] Spots = [-360, -120, 40, 200, 360];
 
-    private const float IconY = 30;
-    private const float BoxY = -62;
+    private const float IconY = 50;
+    private const float BoxY = -70;
 
     public static SceneObject Build()
     {
         var graph = Kit.Element("Production Graph");
-        graph.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 36 + TutorialBoxLayout.Height + 20), new Vector2(1020, Height));
+        graph.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 36), new Vector2(1020, Height));
         graph.Add(new Image { Color = Theme.Card, CornerRadius = Theme.CardRadius + 10, EdgeHeight = 8, EdgeColor = Theme.Bar, ShadowOffset = 10 });
         var track = Kit.Element("Track");
         graph.With(track);
@@ -54,7 +54,7 @@ public static class ProductionGraphLayout
         var next = Kit.WideButton("NextButton", Localisation.Translate("tutorialGraph_next"));
         next.Find("Text")!.Keyed("tutorialGraph_next");
         next.Get<LayoutElement>()!.IgnoreLayout = true;
-        next.Require<RectTransform>().At(new Vector2(1, 0), new Vector2(-170, -40), new Vector2(300, Theme.ButtonHeight));
+        next.Require<RectTransform>().At(new Vector2(1, 0), new Vector2(-190, -30), new Vector2(300, Theme.ButtonHeight));
         next.SetActive(false);
         graph.With(next.Mark());
         graph.SetActive(false);

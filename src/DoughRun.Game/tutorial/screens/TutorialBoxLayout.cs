@@ -23,14 +23,14 @@ public static class TutorialBoxLayout
         var characters = new[] { TutorialSprites.Baker, TutorialSprites.Driver, TutorialSprites.Clerk }.Select((sprite, i) =>
         {
             var c = Kit.Icon("Character" + (i + 1), sprite, CharacterWidth);
-            c.Require<RectTransform>().At(new Vector2(0, 0), new Vector2(CharacterWidth / 2 - 10, 176), new Vector2(CharacterWidth, 340));
+            c.Require<RectTransform>().At(new Vector2(0, 0), new Vector2(12, 8), new Vector2(CharacterWidth, 340));
             c.Add(new ScaleTween { From = new Vector3(0.9f, 0.9f, 1), To = Vector3.One, Duration = 0.3f, AnimationCurve = Curve.Overshoot(), PlayOnStart = true });
             c.SetActive(false);
             return c.Mark();
         }).ToArray();
 
         var text = Kit.Element("TutorialText");
-        text.Require<RectTransform>().Stretch(CharacterWidth + 10, 40, 44, 34);
+        text.Require<RectTransform>().Stretch(CharacterWidth + 30, 44, 44, 34);
         text.Add(new Label { Size = Theme.TextBody + 4, MinSize = Theme.TextSmall, Color = Theme.Ink, Weight = FontWeight.Bold, Align = HorizontalAlign.Left, Vertical = VerticalAlign.Top, Wrap = true });
         text.Add(new SequencialText());
 

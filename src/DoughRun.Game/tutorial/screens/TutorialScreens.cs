@@ -22,15 +22,19 @@ public static class TutorialScreens
     public static void AddTo(InterfaceLayers layers)
     {
         var canvas = layers.Manager.Owner;
-        var graph = ProductionGraphLayout.Build();
-        graph.SetParent(canvas);
-        graph.SetSiblingIndex(0);
+        // Drawn over the speech box, which it covers while it plays.
+        var graphCanvas = new SceneObject("TutorialGraphCanvas");
+        graphCanvas.Add(new Canvas { SortOrder = 1 });
+        graphCanvas.With(ProductionGraphLayout.Build());
+        graphCanvas.SetParent(canvas);
+        graphCanvas.SetSiblingIndex(0);
 
         var layer = Kit.Element("TutorialLayer");
         var dynamics = Kit.Element("Dynamics").Mark();
         var flight = Kit.Icon("MoneyIconAnim", Sprites.Cash, 110);
         flight.Get<LayoutElement>()!.IgnoreLayout = true;
-        flight.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(360, 36 + TutorialBoxLayout.Height + 20 + ProductionGraphLayout.Height / 2 + 30), new Vector2(110, 110));
+        // Centred in the full-screen Dynamics, where the flight's end is worked out; it starts at the graph's cash.
+        flight.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), new Vector2(360, 36 + ProductionGraphLayout.Height / 2 + 50 - Canvas.ReferenceHeight / 2), new Vector2(110, 110));
         flight.Add(new UIBezierTween { Duration = 0.7f, OffSet = 0.25f, AnimationCurve = Curve.EaseInOut() });
         flight.SetActive(false);
         dynamics.With(flight.Mark());

@@ -59,12 +59,8 @@ public sealed class TutorialStageTapVan : TutorialStage
         if (camera is not null)
         {
             Reparent(camera, cameraParent);
-            if (camera.Get<CameraSizeTween>() is { } size && camera.Get<Camera>() is { } c)
-            {
-                size.From = c.OrthographicSize;
-                size.To = TutorialInitPizza.StartSize;
-                size.PlayForward();
-            }
+            // Back over the desk, the bakery and the depot, which the next stages point at.
+            Ride(camera, TutorialInitPizza.StartPosition, TutorialInitPizza.StartSize);
         }
         yield return Wait.Seconds(2);
         TutorialInitPizza.CameraControl(camera, true);

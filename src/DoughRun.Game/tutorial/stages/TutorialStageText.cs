@@ -106,6 +106,8 @@ public sealed class TutorialStageText : TutorialStage
     {
         if (!waitedForClose) return;
         StopListening();
+        // Pressed, the arrow goes, so that it never stands there doing nothing.
+        finishArrow?.Owner.SetActive(false);
         finished = true;
     }
 
