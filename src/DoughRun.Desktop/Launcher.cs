@@ -31,19 +31,29 @@ public static class Launcher
         using var window = GameWindow.Open(size, data, fonts, out var error);
         if (window is null) return Fail(1, error!);
         using var platform = new DesktopPlatform(folder, () => quit = true);
+        using var backend = OpenBackend(options.Backend, folder);
         using var run = Run.StartForProcess(platform, seed: Environment.TickCount);
         try
         {
             run.Input.DeveloperKeys = options.Developer;
             Fonts.Current = Fonts.FromFolder(fonts);
             UiSystem.Current.Sprites = window.Sprites;
-            var game = new Game.GameOptions(options.Developer, options.Backend);
+            using var notifier = new Notifications.DesktopNotifier(folder);
+            var game = new Game.GameOptions(options.Developer, options.Backend)
+            {
+                Backend = DoughRun.Services.BackendLink.Over(backend.Send),
+                Notifier = notifier,
+                LocalZone = TimeZoneInfo.Local,
+                // The tour, and machines that say so, are automated runs: they keep no analytics.
+                AutomatedTestDevice = options.TourFolder is not null || Environment.GetEnvironmentVariable("DOUGH_RUN_TEST_DEVICE") == "1",
+            };
             Game.GameStart.Boot(run, game);
             Log.Info($"Dough Run {platform.Device.Version} plays on {folder}.");
             var tour = options.TourFolder is { } dir ? new TourDriver(run, Path.GetFullPath(dir), () => quit = true) : null;
             window.Play(run, platform, () => quit, tour is null ? null : tour.BeforeFrame, tour is null ? null : tour.AfterDraw);
             run.Loop.Quit();
             if (!platform.Directory.Flush(QuitGrace)) Log.Warning("Some writes were not finished when the game quit.");
+            if (!DoughRun.Services.BackendCalls.Current.Flush(QuitGrace)) Log.Warning("Some requests to the backend were not answered when the game quit.");
             return tour?.Failed == true ? 1 : 0;
         }
         catch (Exception e)
@@ -52,6 +62,11 @@ public static class Launcher
             return Fail(1, $"The game stopped on an error: {e.Message} (details are in {Path.Combine(folder, "dough-run.log")}).");
         }
     }
+
+    /// <summary>The server asked for, else the backend inside the game on its own file in the data directory.</summary>
+    private static DoughRun.Backend.IBackendChannel OpenBackend(string? url, string folder) => url is null
+        ? new DoughRun.Backend.EmbeddedBackend(Path.Combine(folder, DoughRun.Backend.EmbeddedBackend.FileName))
+        : new DoughRun.Backend.HttpBackendClient(new Uri(url));
 
     private static int Fail(int code, string sentence)
     {

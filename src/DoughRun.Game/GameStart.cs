@@ -17,6 +17,8 @@ public static class GameStart
     {
         using var scope = run.Enter();
         Register(run.Scenes);
+        Services.SystemServices.Install(options.Notifier, options.LocalZone, options.AutomatedTestDevice);
+        Services.BackendCalls.Current.Link = options.Backend;
         run.Scenes.LoadAsync(MainScene.Name);
         MainScene.AddTourStops();
         Tutorial.TutorialTour.AddTourStops();
@@ -25,11 +27,15 @@ public static class GameStart
         Interface.SettingsTour.AddTourStops();
         Production.ProductionPanelsTour.AddTourStops();
         Production.VanAndPizzaPanelsTour.AddTourStops();
+        Progression.QuestsTour.AddTourStops();
         Production.CityMapTour.AddTourStops();
+        LiveOps.HotOfferTour.AddTourStops();
+        LiveOps.ShopTour.AddTourStops();
+        Services.ServicesTour.AddTourStops();
+        Progression.DriversTour.AddTourStops();
 
         // Last: each of these scenes is shown by itself, with everything else unloaded.
         ShowcaseScene.AddTourStops();
         SheyenneScene.AddTourStops();
-        _ = options;
     }
 }

@@ -37,6 +37,8 @@ public static class TutorialGuide
         40 => ("Close", "StreetPopup"),
         45 => ("DollarsButton", null),
         50 => ("Close", "PizzaPanel"),
+        // After the lesson the offer comes first, and the player looks at it and closes it.
+        56 => game.Shows("HotOfferPanel") ? ("Close", "HotOfferPanel") : null,
         _ => game.Shows(Continue) ? (Continue, null) : null,
     };
 

@@ -10,8 +10,10 @@ public sealed class TutorialPlayTests
     {
         using var game = Player.FirstTime().Loaded();
         Assert.Equal(0, TutorialGuide.Stage(game));
-        TutorialGuide.PlayThrough(game, seconds: 1200);
+        var offered = false;
+        TutorialGuide.PlayThrough(game, seconds: 1200, between: g => offered |= g.Shows("HotOfferPanel"));
+        Assert.True(offered);
+        Assert.True(game.Shows("RateUsPopup"));
         using (game.Run.Enter()) Assert.Equal(1, PlayerPrefsPizza.GetInt(GameManager.TutorialCompleteKey));
-        game.Until(() => game.Shows("RateUsPopup"), 60 * 500, "the rate-us popup");
     }
 }

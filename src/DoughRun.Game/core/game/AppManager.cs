@@ -7,5 +7,10 @@ public sealed class AppManager : Component
 
     protected override void OnCreated() => Run.Current.Screen.TargetFrameRate = 60;
 
-    protected override void OnFirstFrame() => gameManager.StartRoutine(gameManager.LoadGame());
+    /// <summary>Analytics is kept unless an automated test device runs the game; then the load starts.</summary>
+    protected override void OnFirstFrame()
+    {
+        if (!Services.GoogleTestBot.AppRunByGoogleTestBot()) _ = new Services.AnalyticsManager(true);
+        gameManager.StartRoutine(gameManager.LoadGame());
+    }
 }

@@ -30,21 +30,28 @@ public sealed partial class GameManager
         StartRoutine(ActualLoadGame());
     }
 
-    /// <summary>The first acceptance is recorded with the backend once it answers; loading never waits for it.</summary>
-    public void SetFirstConsent() => Log.Info("Consent given.");
+    public Services.SessionStats? sessionStats;
+    public Services.GoogleServices? googleServices;
 
-    public void SetConsent() => Log.Debug("Consent was given on an earlier run.");
+    /// <summary>The backend facade, made at the consent step; none before.</summary>
+    public Services.PlayFabServices? PlayFabServices { get; private set; }
+
+    /// <summary>The first acceptance is recorded with the backend once it answers; loading never waits for it.</summary>
+    public void SetFirstConsent() => PlayFabServices = Services.BackendStart.Connect(firstConsent: true);
+
+    public void SetConsent() => PlayFabServices = Services.BackendStart.Connect(firstConsent: false);
 
     /// <summary>Chooses the save: the local file, or a cloud save that has been played longer.</summary>
     public IEnumerator LoadSave()
     {
-        saveFile = new SaveFile();
+        var fresh = saveFile = new SaveFile();
         saveSystem = new SaveSystemPizza<SaveFile>(ref saveFile, SaveFileName);
-        Log.Info("Using Local Save");
+        var choice = new Services.CloudSaveChoice(PlayFabServices, saveFile, localReadable: !ReferenceEquals(fresh, saveFile));
+        yield return StartRoutine(choice.Wait());
+        if (choice.Cloud is { } cloud) saveSystem.ChangeSaveFile(saveFile = cloud);
         PlayerPrefsPizza.saveFile = saveFile;
         ManageOldSave();
         StartRoutine(ConstantSave());
-        yield break;
     }
 
     /// <summary>The load: every subsystem is built in order behind the splash, then the neighbourhood plays.</summary>
@@ -59,9 +66,13 @@ public sealed partial class GameManager
         Localisation.Init();
         ClocksEngine.LoadTimers();
         ClocksEngine.LoadClocks();
+        Progression.DriversLoad.Build(saveFile);
+        BuildSocialServices();
         yield return Wait.Seconds(0.15f);
 
+        googleServices = new Services.GoogleServices();
         idleProductionVars = new Production.IdleProductionVars(saveFile.IdleProductionData);
+        QuestsSystem = Progression.QuestsLoad.Build(saveFile.QuestsData);
         premiumBoostsManager = new Production.PremiumBoostsManager(saveFile.PremiumBoostsLevels);
         city?.SoftLoadAllCityBlocks(saveFile);
 
@@ -93,9 +104,16 @@ public sealed partial class GameManager
         EventManager.Raise(new Velk.PlaySoundsCategoryEvent(Velk.SoundCategories.Background));
         yield return Wait.Seconds(2f);
         splash.Hide();
+        sessionStats = new Services.SessionStats();
         while (!CurrentBlockUpdated) yield return null;
 
+        QuestsSystem?.InitSystem();
+        _ = new LiveOps.HotOfferEaster(saveFile.HotOfferDataValentines, LiveOps.HotOfferScreens.EasterPanel);
+        inAppsFactory = LiveOps.InAppsFactory.Load();
+        LiveOps.ShopPrices.Apply(inAppsFactory.InApps);
+        Interface.UIManager.Instance?.InjectDependencies<Progression.QuestsSystem?, IReadOnlyList<LiveOps.InApp>>(QuestsSystem, inAppsFactory.InApps);
         PayOfflineEarnings(city?.CalculateIdleProduction());
+        BuildLocalNotifications();
         DecideTutorial();
         FullyLoaded = true;
         IsLoading = false;

@@ -14,7 +14,7 @@ public sealed partial class GameManager
         {
             yield return Wait.Seconds(5);
             if (IsHardReseted) yield break;
-            SaveGame();
+            if (SaveGame() is { Length: > 0 } text) PlayFabServices?.UploadSave(text, saveFile.playTimeSeconds);
         }
     }
 
@@ -72,7 +72,9 @@ public sealed partial class GameManager
             saveFile.playTimeSeconds += ClocksEngine.GetTimerPass(PlayTimeTimer);
             ClocksEngine.DeleteTimer(PlayTimeTimer);
         }
+        sessionStats?.ApplicationSuspended();
         SaveGame();
+        localNotificationsManager?.QueueNotifications();
         awaitingCatchUp = true;
     }
 
@@ -86,6 +88,7 @@ public sealed partial class GameManager
         PayOfflineEarnings(city?.ApplicationFocused());
         awaitingCatchUp = false;
         ClocksEngine.RegisterTimer(PlayTimeTimer, false, false, true);
+        facebookServices?.ActivateApp();
     }
 
     /// <summary>No save is written any more in this run.</summary>
@@ -101,9 +104,10 @@ public sealed partial class GameManager
         saveFile = new SaveFile();
         saveSystem = new SaveSystemPizza<SaveFile>(ref saveFile, SaveFileName);
         saveFile.IdleProductionData.hasManager = hasManager;
-        saveSystem.SaveGame();
+        PlayFabServices?.UploadSave(saveSystem.SaveGame(), false);
         IsHardReseted = true;
         saveSystem.Flush(TimeSpan.FromSeconds(3));
+        Services.BackendCalls.Current.Flush(TimeSpan.FromSeconds(3));
         Run.Current.Platform.Device.Quit();
     }
 }

@@ -36,6 +36,7 @@ public sealed partial class UIManager
     public SceneObject? exitPopup;
     public ScaleTween? exitPopupAnim;
     public SceneObject? rateUsPopup;
+    public SceneObject? friendsPanel;
     public SceneObject? giftBoxPopup;
     public SceneObject? driversCollectionPanel;
     public SceneObject? hotOfferPanel;
@@ -93,6 +94,7 @@ public sealed partial class UIManager
     [
         shopPanel, exitPopup, giftBoxPopup, driversPanel, driversCollectionPanel, hotOfferPanel, newFeaturePopup,
         adsMultiplierPanel, hotOfferBoughtPopup, valentinesPizzaPanel, easterPizzaPanel, medalsPanel, pizzaRecipes,
+        friendsPanel,
     ];
 
     /// <summary>What <see cref="HasPanelOpen"/> tests: every panel and popup but the quests panel and the ad-boost offer.</summary>
@@ -102,6 +104,6 @@ public sealed partial class UIManager
         comingSoonPopup, gamePlayStatsPanel, streetUnlockedAnimation, discordPopup, shopPanel, exitPopup, rateUsPopup,
         giftBoxPopup, driversCollectionPanel, hotOfferPanel, hotOfferBoughtPopup, newFeaturePopup, adsMultiplierPanel,
         pizzaPanel, pizzaRecipes, valentinesPanel, easterPanel, medalsPanel, aiPanel, playerSheetsPanel, driversPanel,
-        valentinesPizzaPanel, easterPizzaPanel,
+        valentinesPizzaPanel, easterPizzaPanel, friendsPanel,
     ];
 }

@@ -26,7 +26,7 @@ public sealed class SettingsPanel : Component
     public required LocalisedBaseText playfabId { get; init; }
 
     /// <summary>The player's id with the game's backend; empty until a login has produced one.</summary>
-    public Func<string> playerId = () => "";
+    public Func<string> playerId = () => Services.PlayFabServices.PlayerUniqueId;
 
     public int couponPanelCountdown = CouponPresses;
 

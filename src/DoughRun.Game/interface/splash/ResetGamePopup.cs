@@ -8,10 +8,12 @@ public sealed class ResetGamePopup : Component
     {
         var manager = Core.GameManager.Instance;
         manager?.MarkHardReset();
+        manager?.PlayFabServices?.UploadSave("", true);
         Run.Current.Platform.Files.Delete(Core.GameManager.SaveFileName);
         Run.Current.Platform.Preferences.DeleteAll();
         Run.Current.Platform.Preferences.Save();
         Run.Current.Platform.Files.Flush(TimeSpan.FromSeconds(3));
+        Services.BackendCalls.Current.Flush(TimeSpan.FromSeconds(3));
         Run.Current.Platform.Device.Quit();
     }
 }

@@ -38,6 +38,7 @@ public sealed class Baking(List<BakingCSV> levels, int currentLevel, Bake record
         currentLevel++;
         record.Level = currentLevel;
         Log.Debug($"Bakery at level {currentLevel + 1}.");
+        Core.GameManager.Instance?.FacebookServices?.LogBakingLevel(currentLevel + 1);
     }
 
     public void AffordableLevelsForMoney(double money, out int levelsNo, out double cost) =>

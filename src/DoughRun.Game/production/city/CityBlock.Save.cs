@@ -20,7 +20,7 @@ public sealed partial class CityBlock
                     name = street.Name,
                     unlocked = street.Unlocked,
                     vanLevels = [.. vans.Select(v => v.Level)],
-                    drivers = [.. vans.Select(_ => "")],
+                    drivers = [.. vans.Select(v => v.Driver?.UniqueId ?? "")],
                 };
             })],
         };

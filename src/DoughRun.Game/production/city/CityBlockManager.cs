@@ -48,4 +48,14 @@ public sealed class CityBlockManager
             return Math.Min(vans, Math.Min(CurrentPizzaPerSec, ordersPerSec)) * IncomePerPizza;
         }
     }
+
+    /// <summary>A developer's look at the saved slots: each street's name, then per slot its level and whether it is open.</summary>
+    public void DebugVans()
+    {
+        foreach (var street in preLoadedStreets)
+        {
+            Log.Error(street.name);
+            foreach (var van in street.vansData) Log.Error($"{van.AtLevel} {van.Unlocked}");
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using DoughRun.Core;
+using DoughRun.Progression;
 
 namespace DoughRun.Production;
 
@@ -41,12 +42,14 @@ public sealed partial class HQ
         for (var i = 0; i < Math.Min(streets.Length, saved.Length); i++)
         {
             if (saved[i].unlocked) streets[i].Unlock();
-            foreach (var level in saved[i].vanLevels ?? []) SpawnVan(streets[i], level);
+            var levels = saved[i].vanLevels ?? [];
+            for (var j = 0; j < levels.Length; j++)
+                SpawnVan(streets[i], levels[j], DriversManager.Instance?.GetDriver(saved[i].drivers?.ElementAtOrDefault(j)));
         }
     }
 
     /// <summary>A new van in the street's first free slot, parked; nothing when the street is full.</summary>
-    public void SpawnVan(StreetArea street, int level)
+    public void SpawnVan(StreetArea street, int level, Driver? driver = null)
     {
         if (street.HasMaxVans) return;
         var made = vanPrefab();
@@ -57,6 +60,7 @@ public sealed partial class HQ
         made.SetActive(true);
         van.Index = vans.Count > 0 ? vans[^1].Index + 1 : 0;
         van.Level = level;
+        van.SetDriver(driver);
         street.AddVan(van);
         vans.Add(van);
         van.Transform.LocalPosition = street.GetParkingLotPosition(out var rotation);

@@ -39,6 +39,7 @@ public sealed class Orders(List<OrdersCSV> levels, int currentLevel, OrdersData 
         currentLevel++;
         record.Level = currentLevel;
         Log.Debug($"Order desk at level {currentLevel + 1}.");
+        Core.GameManager.Instance?.FacebookServices?.LogOrdersLevel(currentLevel + 1);
     }
 
     public void AffordableLevelsForMoney(double money, out int levelsNo, out double cost) =>

@@ -35,19 +35,21 @@ public sealed partial class BakingPanel
             mediumMark = mediumMark,
             highMark = highMark,
             productivityLabel = productivity.Add(new LocalisedRichText()),
-            workerSpeed = StatTexts.Of(speed),
-            workersNo = StatTexts.Of(bakers),
+            workerSpeedLabel = StatTexts.Of(speed),
+            workersNoLabel = StatTexts.Of(bakers),
             levelLabel = level,
             speedMilestoneBoost = milestone.Require<LocalisedRichText>(),
             speedBuyButton = buySpeed.Require<Button>(),
             speedBuyButtonLabel = PanelParts.PriceLabel(buySpeed),
             speedSlider = slider,
-            boost = StatTexts.Of(boost),
+            boostLabel = StatTexts.Of(boost),
             boostBuyButton = buyBoost.Require<Button>(),
             boostBuyButtonLabel = PanelParts.PriceLabel(buyBoost),
-            time = StatTexts.Of(time),
+            timeLabel = StatTexts.Of(time),
             timeBuyButton = buyTime.Require<Button>(),
             timeBuyButtonLabel = PanelParts.PriceLabel(buyTime),
+            boostSlider = HiddenBar(boost),
+            timeSlider = HiddenBar(time),
             speedMilestoneTween = milestone.Require<BaseTween>(),
             productivityTween = PanelParts.Pop(productivity),
             showTween = PanelParts.Rise(sheet),
@@ -57,6 +59,14 @@ public sealed partial class BakingPanel
         panel.timeBuyButton.Clicked += panel.BuyTime;
         sheet.SetActive(false);
         return sheet;
+    }
+
+    private static Slider HiddenBar(SceneObject card)
+    {
+        var bar = PanelParts.Progress(out var slider);
+        bar.SetActive(false);
+        card.With(bar);
+        return slider;
     }
 
     /// <summary>The orders that wait at the desk for the ovens, on a background that warms as they pile up.</summary>

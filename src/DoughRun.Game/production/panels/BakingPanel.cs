@@ -18,19 +18,24 @@ public sealed partial class BakingPanel : ProductionSheet
     public required SceneObject mediumMark { get; init; }
     public required SceneObject highMark { get; init; }
     public required LocalisedBaseText productivityLabel { get; init; }
-    public required StatTexts workerSpeed { get; init; }
-    public required StatTexts workersNo { get; init; }
+    public required StatTexts workerSpeedLabel { get; init; }
+    public required StatTexts workersNoLabel { get; init; }
     public required Label levelLabel { get; init; }
     public required LocalisedBaseText speedMilestoneBoost { get; init; }
     public required Button speedBuyButton { get; init; }
     public required Label speedBuyButtonLabel { get; init; }
     public required Slider speedSlider { get; init; }
-    public required StatTexts boost { get; init; }
+    public required StatTexts boostLabel { get; init; }
     public required Button boostBuyButton { get; init; }
     public required Label boostBuyButtonLabel { get; init; }
-    public required StatTexts time { get; init; }
+    public required StatTexts timeLabel { get; init; }
     public required Button timeBuyButton { get; init; }
     public required Label timeBuyButtonLabel { get; init; }
+
+    /// <summary>Bars for the tap boost's and the tap duration's stretch; nothing shows them yet.</summary>
+    public required Slider boostSlider { get; init; }
+
+    public required Slider timeSlider { get; init; }
     public required BaseTween speedMilestoneTween { get; init; }
     public required BaseTween productivityTween { get; init; }
 
@@ -56,19 +61,19 @@ public sealed partial class BakingPanel : ProductionSheet
         waitingQueue.Text = PanelTexts.PizzaTag + Block.Orders.Orders.T();
         SetQueueGauge(Block.Orders.Orders, rate);
         productivityLabel.SetFormat("bakingPanel_productivityPerMin", PanelTexts.Rounded(rate * 60, 2));
-        workerSpeed.Set(PanelTexts.Rounded(Baking.CurrentWorkerSpeed, 2), PanelTexts.Gain(PanelTexts.Rounded(Baking.AddedWorkerSpeed, 2)));
-        workersNo.Set(Baking.CurrentLevel.Employees.T(), PanelTexts.Gain(Baking.AddedWorkersNo.T()));
+        workerSpeedLabel.Set(PanelTexts.Rounded(Baking.CurrentWorkerSpeed, 2), PanelTexts.Gain(PanelTexts.Rounded(Baking.AddedWorkerSpeed, 2)));
+        workersNoLabel.Set(Baking.CurrentLevel.Employees.T(), PanelTexts.Gain(Baking.AddedWorkersNo.T()));
         speedBuyButton.Interactable = CanBuySpeed;
         speedMilestoneBoost.Owner.SetActive(!Baking.AtMaxLevel);
         var next = Baking.CurrentLevel.NextMilestone ?? Baking.CurrentLevel;
         levelLabel.Text = Localisation.Translate("bakingPanel_level", Block.Data.Bake.Level + 1, next.Level);
         speedBuyButtonLabel.Text = PanelTexts.PriceOrMax(Baking.AtMaxLevel, speedPrice, "bakingPanel_maxLevel");
         speedMilestoneBoost.SetFormat("bakingPanel_productivityPerc", next.MilestoneMultiplier * 100 - 100);
-        boost.Set(PanelTexts.Times(PanelTexts.Plain(TapBoost.CurrentBoostLevel.Multiplier, 1)),
+        boostLabel.Set(PanelTexts.Times(PanelTexts.Plain(TapBoost.CurrentBoostLevel.Multiplier, 1)),
             PanelTexts.Gain(PanelTexts.Times(PanelTexts.Plain(TapBoost.AddedBoostForNextLevet, 1))));
         boostBuyButton.Interactable = CanBuyBoost;
         boostBuyButtonLabel.Text = PanelTexts.PriceOrMax(TapBoost.BoostAtMaxLevel, boostPrice, "bakingPanel_maxLevel");
-        time.Set(PanelTexts.Seconds(PanelTexts.Plain(TapBoost.CurrentDurationLevel.Duration, 2)),
+        timeLabel.Set(PanelTexts.Seconds(PanelTexts.Plain(TapBoost.CurrentDurationLevel.Duration, 2)),
             PanelTexts.Gain(PanelTexts.Seconds(PanelTexts.Plain(TapBoost.AddedDurationForNextLevel, 2))));
         timeBuyButton.Interactable = CanBuyTime;
         timeBuyButtonLabel.Text = PanelTexts.PriceOrMax(TapBoost.DurationAtMaxLevel, timePrice, "bakingPanel_maxLevel");
@@ -79,6 +84,10 @@ public sealed partial class BakingPanel : ProductionSheet
         (waitingQueueNormalColor, waitingQueueMediumColor, waitingQueueHighColor), mediumMark, highMark);
 
     public void UpdateSpeedSlider(int level, int prevLevel, int nextLevel) => PanelTexts.SetStretch(speedSlider, level, prevLevel, nextLevel);
+
+    public void UpdateTapBoostSlider(int level, int prevLevel, int nextLevel) => PanelTexts.SetStretch(boostSlider, level, prevLevel, nextLevel);
+
+    public void UpdateTapBoostDurationSlider(int level, int prevLevel, int nextLevel) => PanelTexts.SetStretch(timeSlider, level, prevLevel, nextLevel);
 
     private void UpdateSpeedSlider(BakingCSV row) =>
         UpdateSpeedSlider(row.Level, (row.PrevMilestone ?? row).Level, (row.NextMilestone ?? row).Level);

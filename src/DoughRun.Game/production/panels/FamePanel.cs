@@ -12,8 +12,8 @@ public sealed partial class FamePanel : ProductionSheet
 {
     public required Label levelLabel { get; init; }
     public required LocalisedBaseText productivityLabel { get; init; }
-    public required StatTexts orderDuration { get; init; }
-    public required StatTexts phoneOperators { get; init; }
+    public required StatTexts orderDurationLabel { get; init; }
+    public required StatTexts phoneOperatorsLabel { get; init; }
     public required Label buyLevelLabel { get; init; }
     public required Button buyLevelButton { get; init; }
     public required Label milestoneLevelLabel { get; init; }
@@ -53,9 +53,9 @@ public sealed partial class FamePanel : ProductionSheet
         capPrice = CapPrice;
         doubleUpgradePrice = DoubleUpgradePrice;
         productivityLabel.SetFormat("ordersPanel_productivityPerMin", PanelTexts.Rounded(Block.Orders.OrdersPerMinute, 2));
-        orderDuration.Set(PanelTexts.Seconds(PanelTexts.Rounded(Desk.CurrentOrdersDuration, 2)),
+        orderDurationLabel.Set(PanelTexts.Seconds(PanelTexts.Rounded(Desk.CurrentOrdersDuration, 2)),
             PanelTexts.Loss(PanelTexts.Seconds(PanelTexts.Rounded(Math.Abs(Desk.AddedOrdersDuration), 2))));
-        phoneOperators.Set(Math.Floor(Desk.CurrentOperators).T(), PanelTexts.Gain(Math.Floor(Desk.AddedOperators).T()));
+        phoneOperatorsLabel.Set(Math.Floor(Desk.CurrentOperators).T(), PanelTexts.Gain(Math.Floor(Desk.AddedOperators).T()));
         buyLevelButton.Interactable = CanBuyFame;
         var next = Desk.CurrentLevel.NextMilestone ?? Desk.CurrentLevel;
         levelLabel.Text = Localisation.Translate("ordersPanel_level", Block.Data.OrdersData.Level + 1, next.Level);

@@ -70,6 +70,15 @@ public sealed partial class IngredientEntry : Component
         if (ingredient is not null) onPressedCallback?.Invoke(ingredient);
     }
 
+    /// <summary>A tester's button: one more part of the ingredient, the recipes' incomes worked out again, then a press.</summary>
+    public void OnTestingAddPart()
+    {
+        if (ingredient is null) return;
+        ingredient.AddParts(1);
+        City.CurrentBlock?.BlockManager.pizzaRecipesManager.RefreshRecipesIncome();
+        OnPressed();
+    }
+
     public void OnAddPressed()
     {
         if (ingredient is not null) onAddCallback?.Invoke(ingredient.Id);

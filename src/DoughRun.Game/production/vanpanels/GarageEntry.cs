@@ -20,7 +20,20 @@ public sealed partial class GarageEntry : Component
     public Van? van;
     public int index;
 
+    /// <summary>The single-van panel's entry: the van camera rides along while it shows.</summary>
+    public bool followsVan;
+
     protected override void OnCreated() => buyButton.Clicked += BuyUpgrade;
+
+    protected override void OnShown()
+    {
+        if (followsVan) Interface.CameraManager.Instance?.SetFollowingVan(true);
+    }
+
+    protected override void OnHidden()
+    {
+        if (followsVan) Interface.CameraManager.Instance?.SetFollowingVan(false);
+    }
 
     public void SetVan(Van van, int index)
     {

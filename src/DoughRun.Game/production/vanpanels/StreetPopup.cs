@@ -1,5 +1,6 @@
 using DoughRun.Core;
 using DoughRun.Interface;
+using DoughRun.Progression;
 using Velk;
 
 namespace DoughRun.Production;
@@ -96,6 +97,8 @@ public sealed partial class StreetPopup : Component, IStreetPopup<StreetArea>
         EventManager.Raise(new OpenChestEvent(1, rewards));
         Wallet.Instance!.Money -= street.FinnalPrice;
         EventManager.Raise(new UnlockStreetQuestEvent(street.Name));
+        Services.AnalyticsManager.Instance?.SendStreetBoughtEvent(street.Name);
+        GameManager.Instance?.FacebookServices?.LogBoughtStreet(street.Name);
         unlockButton.Interactable = false;
     }
 

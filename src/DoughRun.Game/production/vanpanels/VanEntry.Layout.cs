@@ -34,7 +34,8 @@ public sealed partial class VanEntry
         var card = Kit.Card("VanRow",
             Kit.Row("Top", 84, badge, level.Flexible(), milestone),
             Kit.Row("Progress", 40, bar.Flexible(), steps),
-            Kit.Row("Stats", 150, trip.Flexible(), load.Flexible(), delivery.Flexible(), upgrade));
+            Kit.Row("Stats", 150, trip.Flexible(), load.Flexible(), delivery.Flexible(), upgrade),
+            Progression.VanDriverView.Build());
         card.Add(new VanEntry
         {
             levelLabel = level.Localised(),
@@ -48,6 +49,7 @@ public sealed partial class VanEntry
             levelSlider = bar.Find("Fill")!.Require<Image>(),
             upgradeButton = upgrade.Require<Button>(),
             upgradeArrow = arrow,
+            driverView = card.Find("DriverSlot")!.Require<Progression.VanDriverView>(),
         });
         return card;
     }

@@ -18,9 +18,11 @@ public sealed partial class VanEntry : Component
     public required Image levelSlider { get; init; }
     public required Button upgradeButton { get; init; }
     public required SceneObject upgradeArrow { get; init; }
+    public required Progression.VanDriverView driverView { get; init; }
 
     private Van? currentVan;
     private Action? onUpgrade;
+    private Action<VanEntry>? onDriverSelection;
     private BaseTween? milestoneLabelTween;
     private BaseTween? productivityTween;
 
@@ -28,12 +30,17 @@ public sealed partial class VanEntry : Component
 
     protected override void OnCreated() => upgradeButton.Clicked += OnBuyUpgrade;
 
-    public void SetInfo(Van van, Action onUpgrade)
+    public void SetInfo(Van van, Action onUpgrade, Action<VanEntry>? onDriverSelection = null)
     {
         currentVan = van;
         this.onUpgrade = onUpgrade;
+        this.onDriverSelection = onDriverSelection;
+        driverView.Set(van, OnDriverSelection);
         UpdateVisuals();
     }
+
+    /// <summary>The driver slot's button: the panel opens the driver choice for this row's van.</summary>
+    public void OnDriverSelection() => onDriverSelection?.Invoke(this);
 
     /// <summary>Strictly more cash than the price, and a row left to climb.</summary>
     private static bool CanUpgrade(Van van) =>

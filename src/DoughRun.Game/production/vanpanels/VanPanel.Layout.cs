@@ -8,6 +8,7 @@ public sealed partial class VanPanel
     public static SceneObject Build(Action close)
     {
         var entry = GarageEntry.Build();
+        entry.Require<GarageEntry>().followsVan = true;
         var previous = Arrow("PreviousVan");
         var next = Arrow("NextVan");
         var buy = Kit.BuyButton("BuyVan", "0", Sprites.Van, 520);

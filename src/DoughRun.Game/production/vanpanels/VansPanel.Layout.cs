@@ -21,7 +21,9 @@ public sealed partial class VansPanel
         waiting.With(medium, high);
         var delivery = Figure("Delivery", "vansPanel_delivery", out var perMinute);
         var count = Figure("Count", "vansPanel_vans", out var vans);
-        var summary = Kit.Card("Summary", Kit.Row("Figures", 160, waiting.Flexible(), delivery.Flexible(), count.Flexible()));
+        var activateAll = Kit.WideButton("ActivateAllDrivers", "");
+        activateAll.Find("Text")!.Keyed("drivers_activateAll");
+        var summary = Kit.Card("Summary", Kit.Row("Figures", 160, waiting.Flexible(), delivery.Flexible(), count.Flexible()), activateAll);
 
         var buy = Kit.BuyButton("BuyNextVan", "0", width: 300).PricedInText();
         var canBuy = Kit.Text("CanBuy", "", Theme.TextBody, Theme.White, height: 60, weight: FontWeight.ExtraBold).Keyed("vansPanel_nextVan");
@@ -40,7 +42,7 @@ public sealed partial class VansPanel
 
         var sheet = Kit.Sheet("VansPanel", "", "", Theme.Vans, Sprites.Van, summary, list).Titled("vansPanel_title");
         sheet.Find("Close")!.Require<Button>().Clicked += close;
-        sheet.Add(new VansPanel
+        var panel = sheet.Add(new VansPanel
         {
             neighbourhood = sheet.Find("Subtitle")!.Localised(),
             vansParent = content,
@@ -60,6 +62,7 @@ public sealed partial class VansPanel
             canBuyVanObject = canBuy,
             cannotBuyVanObject = cannotBuy,
         });
+        activateAll.Require<Button>().Clicked += panel.OnActivateAllDrivers;
         perMinute.Owner.Add(Pulse());
         return sheet;
     }

@@ -21,7 +21,7 @@ public sealed partial class VansPanel
             {
                 if (used == currentVans.Count) currentVans.Add(NewRow());
                 var row = currentVans[used++];
-                row.SetInfo(van, OnVanUpgrade);
+                row.SetInfo(van, OnVanUpgrade, OpenDriverSelectionForVan);
                 row.Owner.SetActive(true);
             }
             unlockedVansNo += street.UnlockedVans.Length;

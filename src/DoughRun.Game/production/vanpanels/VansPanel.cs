@@ -49,6 +49,7 @@ public sealed partial class VansPanel : Component
 
     protected override void OnShown()
     {
+        CloseDrivers();
         if (City.CurrentBlock is not { } block) return;
         neighbourhood.Set(block.Localisation);
         PopulateVans();
@@ -61,6 +62,7 @@ public sealed partial class VansPanel : Component
     {
         EventManager.Raise(new PlaySoundEvent(SoundIds.VansPanelExit));
         StopRoutine(refresh);
+        CloseDrivers();
     }
 
     private IEnumerator Refresh()

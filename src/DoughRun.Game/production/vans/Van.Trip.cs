@@ -1,4 +1,5 @@
 using DoughRun.Core;
+using DoughRun.Progression;
 using Velk;
 
 namespace DoughRun.Production;
@@ -32,6 +33,7 @@ public sealed partial class Van
     {
         if (blockedByTutorial || City.CurrentBlock is null) return;
         levelLabel?.Text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        UpdateDriver();
         if (delivery is null) return;
         RunBoostTimer();
         var route = delivery.route;
@@ -68,7 +70,8 @@ public sealed partial class Van
     /// <summary>The far end: the load's price goes into the current wallet.</summary>
     private void CashDelivery()
     {
-        var amount = delivery!.price;
+        var amount = delivery!.price + (GameManager.Instance?.FacebookServices?.FriendsProductionBonus(delivery.price) ?? 0)
+            + (driver?.CashAdded ?? 0) * delivery.capacity;
         if (Wallet.Instance is { } wallet) wallet.Money += amount;
         if (moneySprinklePrefab is not null)
         {
@@ -97,13 +100,31 @@ public sealed partial class Van
         model3D.Transform.LocalPosition = model3D.Transform.LocalPosition with { Y = 0 };
     }
 
-    /// <summary>The van's tap: a short speed boost, which waits for the next trip when the van stands.</summary>
+    /// <summary>
+    /// The van's tap: a short speed boost, which waits for the next trip when the van stands; a van with a driver
+    /// starts the driver's boost instead, when the driver is idle.
+    /// </summary>
     public void VanPressed()
     {
         if (blockedByTutorial) return;
+        if (boostTimer <= 0) EventManager.Raise(new BoostVansSyncQuestEvent(true));
         tapsOnVan++;
-        boostTimer = boosted ? boostedDuration : boostDuration;
-        EventManager.Raise(new PlaySoundEvent("VanTap"));
+        if (driver is null)
+        {
+            boostTimer = boosted ? boostedDuration : boostDuration;
+            EventManager.Raise(new PlaySoundEvent("VanTap"));
+            EventManager.Raise(new BoostVansQuestEvent(false));
+            return;
+        }
+        boostTimer = boosted ? boostedDuration : 0;
+        var direct = false;
+        if (driver.IsBoostable)
+        {
+            EventManager.Raise(new PlaySoundEvent("VanTap"));
+            driver.StartBoost();
+            direct = driver.BoostType == BoostType.Speed;
+        }
+        EventManager.Raise(new BoostVansQuestEvent(direct));
     }
 
     private void RunBoostTimer()
@@ -113,6 +134,7 @@ public sealed partial class Van
         currentMultiplier = boosted ? boostedMultiplier : boostMultiplier;
         boostTimer -= Time.Delta;
         var on = boostTimer > 0;
+        if (!on) EventManager.Raise(new BoostVansSyncQuestEvent(false));
         if (dustParticles is not null) dustParticles.Emitting = on;
         if (boostedDustParticles is not null) boostedDustParticles.Emitting = on && boosted;
     }

@@ -103,20 +103,20 @@ public sealed partial class Van : Component
     public bool IsBlockedByTutorial => blockedByTutorial;
 
     /// <summary>Pizzas a trip.</summary>
-    public double Transport => vanData?.CurrentLevel?.Transport ?? 0;
+    public double Transport => (vanData?.CurrentLevel?.Transport ?? 0) * (driver?.CapacityBoost ?? 1);
 
     /// <summary>Seconds one way.</summary>
-    public float DeliveryTime => vanData?.CurrentLevel?.TravelTime ?? 0;
+    public float DeliveryTime => (vanData?.CurrentLevel?.TravelTime ?? 0) / (driver?.SpeedBoost ?? 1);
 
     /// <summary>Pizzas a minute, out and back.</summary>
     public double Productivity => DeliveryTime > 0 ? Transport * 60 / (2 * DeliveryTime) : 0;
 
-    /// <summary>The cost of the next level.</summary>
-    public double Price => vanData?.NextLevel?.Cost ?? 0;
+    /// <summary>The cost of the next level, less a boosted driver's discount.</summary>
+    public double Price => (vanData?.NextLevel?.Cost ?? 0) * (driver is null ? 1 : 1 - driver.CostReduction / 100);
 
-    public double TransportPlus1 => vanData?.NextLevel?.Transport ?? 0;
+    public double TransportPlus1 => (vanData?.NextLevel?.Transport ?? 0) * (driver?.CapacityBoost ?? 1);
 
-    public float DeliveryTimePlus1 => vanData?.NextLevel?.TravelTime ?? 0;
+    public float DeliveryTimePlus1 => (vanData?.NextLevel?.TravelTime ?? 0) / (driver?.SpeedBoost ?? 1);
 
     /// <summary>One way, not out and back; only the garage row reads it.</summary>
     public int ProductivityPlus1 => DeliveryTimePlus1 > 0 ? (int)(TransportPlus1 * 60 / DeliveryTimePlus1) : 0;

@@ -21,4 +21,14 @@ public static partial class TownBuilder
             zoomOutLimit = (int)settings.ZoomOut,
         });
     }
+
+    /// <summary>The camera above the selected van: the neighbourhood camera's angle, close in, off until the garage asks.</summary>
+    private static Camera VanCamera(SceneObject manager, TownTheme theme)
+    {
+        var follow = new SceneObject("VanCamera", manager);
+        follow.Transform.LocalEuler = new Vector3(42, 58, 0);
+        var camera = follow.Add(new Camera { OrthographicSize = 20, Near = 1, Far = 800, Background = theme.Background });
+        follow.SetActive(false);
+        return camera;
+    }
 }

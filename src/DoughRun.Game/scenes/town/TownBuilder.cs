@@ -39,6 +39,7 @@ public static partial class TownBuilder
         camera.Transform.LocalPosition = map?.Camera.Start ?? new Vector3(-56, 90.95f, -66.4f);
         camera.Add(new Camera { OrthographicSize = map?.Camera.Size ?? 60, Near = 1, Far = 800, Background = theme.Background });
         if (map is not null) CameraRig(cameraManager, camera, map.Camera);
+        cameraManager.Add(new CameraManager { blockCamera = camera.Require<Camera>(), vanCamera = VanCamera(cameraManager, theme) });
         if (map is null)
         {
             var ground = scene.Add("Ground");

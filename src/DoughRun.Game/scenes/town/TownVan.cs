@@ -25,7 +25,9 @@ public static class TownVan
     {
         var root = new SceneObject("Van");
         root.Transform.LocalEuler = RootTurn;
-        var model = TownMotion.Part(root, "Model", lit, TownMotion.Shape("Van", b => b.Append(Models.Van(Color32.White, Shops.DepotGreen, 0), Matrix4x4.Identity)));
+        var model = new SceneObject("Model", root);
+        var plain = TownMotion.Part(model, "DefaultModel", lit, TownMotion.Shape("Van", b => b.Append(Models.Van(Color32.White, Shops.DepotGreen, 0), Matrix4x4.Identity)));
+        var special = SpecialVans.Tags.Select(tag => SpecialModel(model, tag, lit)).ToArray();
         if (shadow is not null)
             TownPart.AttachShadow(model, TownMotion.Shape("VanShadow", b => b.Box(new Vector3(0, 0.2f, 0), new Vector3(2.7f, 2.6f, 6.8f), Color32.Black)), shadow);
         var load = new SceneObject("Load", model);
@@ -40,7 +42,10 @@ public static class TownVan
             moneySprinklePrefab = () => CashPop.Make(Theme.GainYellow),
             laneOffset = TownMapReader.Lane,
             dustParticles = Dust(model),
+            defaultVanModel = plain,
+            specialModels = special,
         });
+        van.driverStats = Progression.VanDriverStats.Build(root, new Vector3(0, 12, 0));
         WorldButton.Add(root, "VanButton", new Vector3(0, 7, 0), Theme.Vans, Sprites.Van, van.VanPressed, 100);
         TutorialParts(van, root, load);
         return root;
@@ -70,6 +75,14 @@ public static class TownVan
         rays.SetActive(false);
         van.tutorialLoadRays = rays;
         van.tutorialLoadNrTween = load.Add(new ScaleTween { From = Vector3.One, To = new Vector3(1.25f, 1.25f, 1.25f), Duration = 0.35f, Style = TweenStyle.PingPongLoop });
+    }
+
+    /// <summary>A van model for the drivers of a special tag, hidden until such a driver takes the van.</summary>
+    private static Van.VanSpecialModels SpecialModel(SceneObject model, string tag, Material lit)
+    {
+        var o = TownMotion.Part(model, "Model_" + tag, lit, TownMotion.Shape("Van_" + tag, b => b.Append(SpecialVans.For(tag), Matrix4x4.Identity)));
+        o.SetActive(false);
+        return new Van.VanSpecialModels(tag, o);
     }
 
     /// <summary>A pizza box: cardboard with the bakery's red band.</summary>

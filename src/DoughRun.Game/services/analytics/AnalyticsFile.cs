@@ -1,11 +1,14 @@
+using System.Collections;
 using System.Text;
 using System.Text.Json;
+using DoughRun.Core;
 
 namespace DoughRun.Services;
 
 /// <summary>
 /// The analytics file in the data directory: one JSON object a line, oldest first. It never grows past
-/// <see cref="MaxBytes"/>: the oldest lines make room for new ones. Nothing in it leaves the machine.
+/// <see cref="MaxBytes"/>: the oldest lines make room for new ones. Nothing in it leaves the machine, and nothing is
+/// written on an automated test device.
 /// </summary>
 public sealed class AnalyticsFile
 {
@@ -16,6 +19,7 @@ public sealed class AnalyticsFile
 
     private readonly Queue<string> lines = new();
     private int bytes;
+    private bool writing;
 
     private AnalyticsFile()
     {
@@ -33,12 +37,22 @@ public sealed class AnalyticsFile
     /// <summary>Appends one event of a kind ("design", "app", "attribution" ...) with its fields, stamped with the device's time.</summary>
     public void Write(string kind, params (string Key, object? Value)[] fields)
     {
+        if (SystemServices.AutomatedTestDevice) return;
         var entry = new Dictionary<string, object?> { ["at"] = Run.Current.Clock.UtcNow.ToString("yyyy-MM-ddTHH:mm:ssZ", System.Globalization.CultureInfo.InvariantCulture), ["kind"] = kind };
         foreach (var (key, value) in fields) entry[key] = value;
         Keep(JsonSerializer.Serialize(entry));
         Trim();
-        var text = string.Join('\n', lines) + "\n";
-        Run.Current.Platform.Files.WriteLater(FileName, Encoding.UTF8.GetBytes(text));
+        if (writing) return;
+        writing = true;
+        CoroutineStarter.RunRoutine(WriteAtFrameEnd());
+    }
+
+    /// <summary>The events of one frame go to disk together, a frame later.</summary>
+    private IEnumerator WriteAtFrameEnd()
+    {
+        yield return null;
+        writing = false;
+        Run.Current.Platform.Files.WriteLater(FileName, Encoding.UTF8.GetBytes(string.Join('\n', lines) + "\n"));
     }
 
     private void Keep(string line)

@@ -37,8 +37,8 @@ public static class RateUsPopupLayout
             question2 = page2,
             fadebkg = fade,
             clickProtection = protection,
-            q1Text = Kit.Localised(q1),
-            q2Text = Kit.Localised(q2),
+            q1Text = q1.Add(new LocalisedRichText()),
+            q2Text = q2.Add(new LocalisedRichText()),
         });
         rate.Require<Button>().Clicked += popup.OnRateButton;
         improve.Require<Button>().Clicked += popup.OnNeedImprovementsButton;

@@ -9,5 +9,8 @@ public static class ServicesScreens
     {
         var manager = layers.Manager;
         manager.rateUsPopup = layers.AddPanel(RateUsPopupLayout.Build(manager));
+        manager.friendsPanel = layers.AddPanel(FacebookMockupPanelLayout.Build(manager));
+        // The push messages' receiver lives as long as the interface.
+        manager.Owner.Add(new FCMMsgCatcher());
     }
 }

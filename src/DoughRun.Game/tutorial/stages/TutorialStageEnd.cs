@@ -33,6 +33,7 @@ public sealed class TutorialStageEnd : TutorialStage
         TutorialEvents.Send("Stage57 tutorial end");
         foreach (var o in objectsToEnable) o.Owner.SetActive(true);
         PlayerPrefsPizza.SetInt(GameManager.TutorialCompleteKey, 1);
+        GameManager.Instance?.FacebookServices?.LogTutorialFinishEvent();
         finished = true;
         TutorialEvents.Send("Stage58 Passed discord");
         yield return Wait.Seconds(OfferDelay);

@@ -67,7 +67,7 @@ public sealed class OlderCameraTests : IDisposable
         var told = new List<string>();
         PanelSeam.SwitchToCity = () => told.Add("city");
         PanelSeam.SwitchToBlock = () => told.Add("block");
-        var manager = o.Add(new CameraManager { cam = camera, blockView = block, cityView = city });
+        var manager = o.Add(new DoughRun.Interface.CoreLoop.CameraManager { cam = camera, blockView = block, cityView = city });
         manager.SwitchView();
         Assert.Equal(["city"], told);
         game.Frames(30, 1f / 60);

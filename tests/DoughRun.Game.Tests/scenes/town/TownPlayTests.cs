@@ -42,6 +42,21 @@ public sealed class TownPlayTests : IDisposable
     }
 
     [Fact]
+    public void The_van_camera_rides_above_the_garage_van_and_hands_back_to_the_town_camera()
+    {
+        game.Loaded();
+        In(() => { Interface.UIManager.Instance!.vanPanel!.SetActive(true); return 0; });
+        game.Frames(3);
+        var van = In(() => Van.Selected!);
+        Assert.Equal("VanCamera", In(() => Camera.Main!.Owner.Name));
+        Assert.Equal(In(() => van.Transform.Position + new Vector3(-77.5f, 78, -48)), In(() => Camera.Main!.Transform.Position));
+        In(() => { Interface.UIManager.Instance!.CloseAll(); return 0; });
+        game.Frames(1);
+        Assert.Equal("BlockCamera", In(() => Camera.Main!.Owner.Name));
+        Assert.Null(In(() => Van.Selected));
+    }
+
+    [Fact]
     public void A_tap_on_the_bakery_pops_the_building_throws_flour_and_lets_it_settle()
     {
         game.Loaded().Until(() => !game.Shows("Splash"), 120, "the splash to go");

@@ -42,7 +42,7 @@ public sealed class DriversPairData : ISaveRecord
     public string? Name => name;
 
     /// <summary>"Common", "Rare" or "Epic".</summary>
-    public string? Rarity => rarity;
+    public string? Rarity { get => rarity; set => rarity = value; }
 
     public BoostType BoostType => boostType;
     public int Level { get => level; set => level = value; }
@@ -50,7 +50,7 @@ public sealed class DriversPairData : ISaveRecord
     /// <summary>Copies held, which are also the shards toward the next level.</summary>
     public int DriversNo { get => driversNo; set => driversNo = value; }
 
-    public List<DriverData> DriversData => driversData;
+    public List<DriverData> DriversData { get => driversData; set => driversData = value; }
 
     /// <summary>False from the kind's first copy until its announcement was seen.</summary>
     public bool Seen { get => seen; set => seen = value; }

@@ -1,0 +1,38 @@
+using DoughRun.Interface;
+using DoughRun.Production;
+
+namespace DoughRun.Progression;
+
+public sealed partial class DriverUpgradedPopup
+{
+    public static SceneObject Build()
+    {
+        var portrait = DriverPortrait.Build("Portrait", 260);
+        var arrow = Kit.Icon("Arrow", Sprites.Chevron, 80);
+        var face = Kit.Row("Face", 260, Kit.Element("Left").Flexible(), portrait, arrow, Kit.Element("Right").Flexible());
+        face.Require<Row>().StretchCross = false;
+        var name = Kit.Text("Name", "", Theme.TextLarge, Theme.Ink, HorizontalAlign.Center, -1, 70, FontWeight.ExtraBold);
+        var rarity = Kit.Text("Rarity", "", Theme.TextBody, Theme.Ink, HorizontalAlign.Center, -1, 54, FontWeight.ExtraBold);
+        var level = Kit.Text("Level", "", Theme.TextBody, Theme.GainYellow, HorizontalAlign.Left, -1, 54, FontWeight.ExtraBold);
+        var power = Kit.Text("Power", "", Theme.TextBody, Theme.White, HorizontalAlign.Left, -1, 54, FontWeight.ExtraBold);
+        var effect = Kit.Text("Effect", "", Theme.TextSmall + 2, Theme.CardCaption, HorizontalAlign.Left, -1, 48);
+        var card = Kit.Card("Stats", level, power, effect);
+        var great = Kit.WideButton("Great", "");
+        great.Find("Text")!.Keyed("driversCollection_great");
+        var sheet = Kit.Sheet("DriverUpgradedSheet", "", "", Theme.Premium, Sprites.Driver, face, name, rarity, card, great);
+        var popup = Kit.Popup("DriverUpgradedPopup", sheet);
+        popup.Add(new DriverUpgradedPopup
+        {
+            popupTitle = sheet.Find("Title")!.Localised(),
+            nameTxt = name.Require<Label>(),
+            rarityTxt = rarity.Localised(),
+            powerTxt = power.Localised(),
+            effectTxt = effect.Localised(),
+            levelTxt = level.Localised(),
+            arrow = arrow,
+            portrait = portrait.Require<DriverPortrait>(),
+            greatButton = great.Require<Button>(),
+        });
+        return popup;
+    }
+}
