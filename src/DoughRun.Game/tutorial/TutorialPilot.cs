@@ -18,7 +18,7 @@ public static class TutorialPilot
     {
         while (Stage >= 0 && (Stage < stage || !(ready?.Invoke() ?? true)))
         {
-            if (Stage < stage && Target(Stage) is { } target) Click(target.Name, target.Under);
+            if (Target(Stage) is { } target) Click(target.Name, target.Under);
             yield return Wait.Seconds(0.25f);
         }
     }
