@@ -6,7 +6,12 @@ namespace DoughRun.Tutorial;
 public sealed class TutorialBoxDock : Component
 {
     /// <summary>Canvas units from the top of the screen to the box, below the top bar.</summary>
-    public const float BelowTopBar = 170;
+    public const float BelowTopBar = 150;
+
+    public const float Width = 1020;
+
+    /// <summary>Canvas units kept free beside the box for the settings gear.</summary>
+    public const float GearRoom = 140;
 
     private RectTransform? rect;
     private bool? atTop;
@@ -20,6 +25,8 @@ public sealed class TutorialBoxDock : Component
         var anchor = new Vector2(0.5f, top ? 1 : 0);
         rect.AnchorMin = rect.AnchorMax = anchor;
         rect.Pivot = anchor;
-        rect.AnchoredPosition = new Vector2(0, top ? -BelowTopBar : 36);
+        // At the top it leaves the settings gear its corner.
+        rect.AnchoredPosition = new Vector2(top ? -GearRoom / 2 : 0, top ? -BelowTopBar : 36);
+        rect.SizeDelta = new Vector2(Width - (top ? GearRoom : 0), TutorialBoxLayout.Height);
     }
 }
