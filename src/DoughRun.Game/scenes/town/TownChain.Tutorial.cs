@@ -32,14 +32,15 @@ public static partial class TownChain
         {
             var at = canvas.Child(point)!;
             at.Find(button)?.Mark();
-            Arrows.World(at, arrow, OverButton);
+            Nearer(Arrows.World(at, arrow, OverButton));
         }
         foreach (var locked in canvas.Children.Where(c => c.Name.StartsWith("LockedAreaButton", StringComparison.Ordinal))) locked.Mark();
-        if (canvas.Find("RoseStreetArrow") is { } rose) Arrows.Dress(rose, new Vector3(0, 9, 0));
+        if (canvas.Find("RoseStreetArrow") is { } rose) Nearer(Arrows.Dress(rose, new Vector3(0, 13, 0)));
 
         var bakery = area.Child("Bakery")!;
         bakery.Find("BakingBoostButton")?.Mark();
-        Arrows.World(bakery, "BakeryTapArrow", new Vector3(0, 12, -2));
+        // Over the bakery's front, below its chef's button, and drawn over that button.
+        Nearer(Arrows.World(bakery, "BakeryTapArrow", new Vector3(0, 6.5f, -2)));
         var bar = Kit.Bar("BakingProgressBar", 0, 30);
         var fill = bar.Find("Fill")!.Require<Image>();
         bar.Add(new BakingProgressFill { fill = fill });
@@ -52,6 +53,11 @@ public static partial class TownChain
         var pallet = bakery.Find("Pallet")!;
         QueueLabel(pallet, "DeliveryQueue", "BakingQueueLabel", new Vector3(0, 4, 0), Sprites.Pizza).Add(new ToDeliverLabel());
     }
+
+    /// <summary>World units an arrow stands nearer the camera than the point it marks, so it is drawn over the buttons there.</summary>
+    private const float ArrowLift = 30;
+
+    private static void Nearer(SceneObject arrow) => arrow.Transform.Position -= TownMesh.View * ArrowLift;
 
     /// <summary>A white tag with an icon and a count, standing in the town, with rays behind it; hidden.</summary>
     private static SceneObject QueueLabel(SceneObject parent, string name, string labelName, Vector3 at, string icon)

@@ -26,9 +26,10 @@ public static class PanelMarks
         var glow = Kit.Element("AnimatedBkg");
         glow.Require<RectTransform>().Stretch(-30, -30, -30, -30);
         glow.Add(new LayoutElement { IgnoreLayout = true });
-        glow.Add(new Image { Color = Theme.Premium.WithAlpha(0.55f), CornerRadius = Theme.SheetRadius + 30, RaycastTarget = false });
+        // Unseen at rest: each purchase flashes it from full to nothing.
+        glow.Add(new Image { Color = Theme.Premium.WithAlpha(0.55f), CornerRadius = Theme.SheetRadius + 30, RaycastTarget = false }).Alpha = 0;
         glow.Add(new ScaleTween { From = new Vector3(0.96f, 0.96f, 1), To = new Vector3(1.03f, 1.03f, 1), Duration = 0.35f, AnimationCurve = Curve.Overshoot() });
-        glow.Add(new AlphaTween { From = 1, To = 0, Duration = 0.6f });
+        glow.Add(new AlphaTween { From = 0.6f, To = 0, Duration = 0.6f });
         glow.SetParent(sheet);
         glow.SetSiblingIndex(0);
         glow.SetActive(false);

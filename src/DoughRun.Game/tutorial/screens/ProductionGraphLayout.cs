@@ -10,7 +10,8 @@ namespace DoughRun.Tutorial;
 /// </summary>
 public static class ProductionGraphLayout
 {
-    public const float Height = TutorialBoxLayout.Height;
+    // A little taller than the speech box, so that the character's hat does not peek over it.
+    public const float Height = TutorialBoxLayout.Height + 24;
 
     /// <summary>Across the graph, in canvas units from its centre: the desk, the bakery, the van and the cash.</summary>
     private static readonly float[] Steps = [-360, -120, 120, 360];
