@@ -28,7 +28,10 @@ public static class GameStart
         Production.ProductionPanelsTour.AddTourStops();
         Production.VanAndPizzaPanelsTour.AddTourStops();
         Progression.QuestsTour.AddTourStops();
+        Progression.ChestTour.AddTourStops();
+        Production.PremiumBoostsTour.AddTourStops();
         Production.CityMapTour.AddTourStops();
+        LiveOps.AdsTour.AddTourStops();
         LiveOps.HotOfferTour.AddTourStops();
         LiveOps.ShopTour.AddTourStops();
         Services.ServicesTour.AddTourStops();

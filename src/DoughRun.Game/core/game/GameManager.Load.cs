@@ -37,7 +37,11 @@ public sealed partial class GameManager
     public Services.PlayFabServices? PlayFabServices { get; private set; }
 
     /// <summary>The first acceptance is recorded with the backend once it answers; loading never waits for it.</summary>
-    public void SetFirstConsent() => PlayFabServices = Services.BackendStart.Connect(firstConsent: true);
+    public void SetFirstConsent()
+    {
+        Log.Info("Consent given.");
+        PlayFabServices = Services.BackendStart.Connect(firstConsent: true);
+    }
 
     public void SetConsent() => PlayFabServices = Services.BackendStart.Connect(firstConsent: false);
 
@@ -62,15 +66,19 @@ public sealed partial class GameManager
         TrustedTime.Available += OnCheatFreeTimeAvailable;
         while (!trustedTimeAvailable) yield return null;
         _ = new LiveOps.SpecialTags(saveFile.SpecialTagsData);
+        _ = new LiveOps.PlayerSheets(saveFile.PlayerSheetsData);
         PlayerPrefsPizza.SetInt("Neighbourhood_0_Unlocked", 1);
+        LiveOps.PlayerSheets.NeighbourhoodUnlocked("Neighbourhood_0");
         Localisation.Init();
         ClocksEngine.LoadTimers();
         ClocksEngine.LoadClocks();
+        _ = new LiveOps.AdsProductionMultiplier();
         Progression.DriversLoad.Build(saveFile);
         BuildSocialServices();
         yield return Wait.Seconds(0.15f);
 
         googleServices = new Services.GoogleServices();
+        _ = new LiveOps.AdsManager(new LiveOps.AdsFactory().GetProviders(), null);
         idleProductionVars = new Production.IdleProductionVars(saveFile.IdleProductionData);
         QuestsSystem = Progression.QuestsLoad.Build(saveFile.QuestsData);
         premiumBoostsManager = new Production.PremiumBoostsManager(saveFile.PremiumBoostsLevels);
@@ -106,6 +114,7 @@ public sealed partial class GameManager
         splash.Hide();
         sessionStats = new Services.SessionStats();
         while (!CurrentBlockUpdated) yield return null;
+        if (Interface.UIManager.Instance?.adsPopup?.Get<LiveOps.AdBoostPopup>() is { } boosts) adsBoostManager = new LiveOps.AdsBoostManager(boosts);
 
         QuestsSystem?.InitSystem();
         _ = new LiveOps.HotOfferEaster(saveFile.HotOfferDataValentines, LiveOps.HotOfferScreens.EasterPanel);
@@ -114,6 +123,7 @@ public sealed partial class GameManager
         Interface.UIManager.Instance?.InjectDependencies<Progression.QuestsSystem?, IReadOnlyList<LiveOps.InApp>>(QuestsSystem, inAppsFactory.InApps);
         PayOfflineEarnings(city?.CalculateIdleProduction());
         BuildLocalNotifications();
+        Progression.ChestOpenPanel.Instance?.Initialize(saveFile.ChestsData);
         DecideTutorial();
         FullyLoaded = true;
         IsLoading = false;

@@ -38,6 +38,7 @@ public sealed partial class GameManager : Component
     public Production.City? city;
     public Production.IdleProductionVars? idleProductionVars;
     public Production.PremiumBoostsManager? premiumBoostsManager;
+    public LiveOps.AdsBoostManager? adsBoostManager;
     public Progression.QuestsSystem? QuestsSystem { get; private set; }
     public LiveOps.InAppsFactory? inAppsFactory;
     public Velk.SoundsMaster? soundsMaster;

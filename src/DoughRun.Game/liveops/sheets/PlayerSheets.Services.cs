@@ -1,3 +1,6 @@
+using DoughRun.Core;
+using DoughRun.Services;
+
 namespace DoughRun.LiveOps;
 
 // What the sheets read of, and tell, the online services.
@@ -5,11 +8,10 @@ public sealed partial class PlayerSheets
 {
     public const string NewPlayerStatisticName = "Player Sheets";
 
-    /// <summary>The session number.</summary>
-    public static int SessionsPlayed => 0;
+    public static int SessionsPlayed => SessionStats.SessionNo;
 
-    /// <summary>The store items the player has bought.</summary>
-    public static IReadOnlyList<string> Inapps => [];
+    /// <summary>The store items the backend says the player bought.</summary>
+    public static IReadOnlyList<string> Inapps => GameManager.Instance?.PlayFabServices?.InappsBought ?? [];
 
-    private static void NewPlayerStatistic() { }
+    private static void NewPlayerStatistic() => GameManager.Instance?.PlayFabServices?.SetUserStatistic(NewPlayerStatisticName, 1);
 }

@@ -8,7 +8,12 @@ public static class ShopTour
 {
     public static void AddTourStops()
     {
-        Tour.Add("shop-packs", () => UIManager.Instance?.OpenShopPanel(true), 45);
+        Tour.Add("shop-packs", () =>
+        {
+            // The offers before gave chests that would open over the shop.
+            Progression.ChestTour.CloseAll();
+            UIManager.Instance?.OpenShopPanel(true);
+        }, 45);
         Tour.Add("shop-packs-manager", () => UIManager.Instance?.shopPanel?.Get<IShopPanel>()?.FocusOnManager(), 30);
         Tour.Add("shop-upgrades", () => UIManager.Instance?.OpenShopPanel(false), 45);
         Tour.Add("coupon", OpenCoupons, 45);

@@ -67,11 +67,11 @@ public sealed partial class Van
         model3D.Transform.LocalPosition = model3D.Transform.LocalPosition with { Y = hop };
     }
 
-    /// <summary>The far end: the load's price goes into the current wallet.</summary>
+    /// <summary>The far end: the load's price goes into the current wallet, twice over while the production multiplier runs.</summary>
     private void CashDelivery()
     {
-        var amount = delivery!.price + (GameManager.Instance?.FacebookServices?.FriendsProductionBonus(delivery.price) ?? 0)
-            + (driver?.CashAdded ?? 0) * delivery.capacity;
+        var amount = (delivery!.price + (GameManager.Instance?.FacebookServices?.FriendsProductionBonus(delivery.price) ?? 0)
+            + (driver?.CashAdded ?? 0) * delivery.capacity) * (LiveOps.AdsProductionMultiplier.Running ? LiveOps.AdsProductionMultiplier.Multiplier : 1);
         if (Wallet.Instance is { } wallet) wallet.Money += amount;
         if (moneySprinklePrefab is not null)
         {

@@ -53,13 +53,16 @@ public static class MainScene
         m.pizzaRecipes = layers.AddPanel(Production.PizzaRecipesPanel.Build(m.CloseAll));
         scene.Add(Production.PizzaCatalogue.Build());
         Production.CityMapScreens.AddTo(layers);
+        LiveOps.AdsScreens.AddTo(layers);
         Progression.QuestsScreens.AddTo(layers);
+        Progression.ChestScreens.AddTo(layers);
         Progression.DriverScreens.AddTo(layers);
         var developer = Run.Current.Input.DeveloperKeys;
         layers.Manager.settingsPanel = layers.AddPanel(SettingsPanelLayout.Build(developer));
         LiveOps.CouponScreens.AddTo(layers);
         LiveOps.HotOfferScreens.AddTo(layers);
         LiveOps.ShopScreens.AddTo(layers);
+        Production.PremiumBoostsScreens.AddTo(layers);
         Services.ServicesScreens.AddTo(layers);
         var soundsEditor = layers.AddPanel(Velk.SoundsInGameEditorPanelLayout.Build());
         layers.Manager.soundsEditorPanel = soundsEditor;

@@ -35,6 +35,7 @@ public static partial class TownChain
             })],
             routes = [.. street.Routes.Select(r => new DeliveryRoute { nodes = r.Centre, maxDistance = r.Length })],
             ordersSpawnPoints = [.. street.PhonePoints.Select(Phone)],
+            rewards = [.. street.Rewards.Select(r => new StreetRewards { rewardName = r.Name, rewardValues = r.Values })],
         };
         var look = street.Look;
         var button = street.IsStart || street.ButtonPoint is null

@@ -87,11 +87,23 @@ public sealed class ShopPlayTests : IDisposable
         Assert.Equal(Theme.Buy, tile.buyButton.Color);
 
         game.Tap("BuyChests", under: "ChestTile1").Frames();
-        Assert.Equal(0, Premium);
         var chest = Assert.Single(opened);
         Assert.Equal(chests, chest.chestsToOpen);
-        Assert.Collection(chest.rewards, r => Assert.IsType<PremiumRewardsValues>(r), r => Assert.IsType<CashRewardsValues>(r),
+        // The first chest settles the event's own records as it lands; the queued ones still hold the open values.
+        ChestRewardValues[] queued;
+        using (game.Run.Enter()) queued = DoughRun.Progression.ChestOpenPanel.Instance!.Queue[0];
+        Assert.Collection(queued, r => Assert.Equal(0, Assert.IsType<PremiumRewardsValues>(r).amount),
+            r => Assert.Equal(0, Assert.IsType<CashRewardsValues>(r).amount),
             r => Assert.Equal("Random", Assert.IsType<DriverRewardsValues>(r).driverName));
+        // All the gold went on the chests; the first one pays its own gold as it lands.
+        Assert.Equal(((PremiumRewardsValues)chest.rewards[0]).amount, Premium);
+        using (game.Run.Enter())
+        {
+            var panel = DoughRun.Progression.ChestOpenPanel.Instance!;
+            while (panel.Queue.Count > 0) panel.Close();
+            panel.Close();
+        }
+        game.Tap("ShopButton").Frames(2).Tap("PremiumTab").Frames(2);
 
         game.Wait(TimeSpan.FromSeconds(0.3));
         Assert.Equal(Theme.Disabled, tile.buyButton.Color);

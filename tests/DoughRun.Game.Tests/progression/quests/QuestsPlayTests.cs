@@ -125,6 +125,8 @@ public sealed class QuestsPlayTests : IDisposable
                 Look(button);
                 game.Tap("UnlockStreetButton", under: button.Name).Wait(TimeSpan.FromSeconds(0.5));
                 game.Tap("UnlockStreet", under: "StreetPopup").Wait(TimeSpan.FromSeconds(1));
+                // The street's chest comes up over everything; the player takes it and goes on.
+                Do(() => DoughRun.Progression.ChestOpenPanel.Instance!.Close());
                 break;
             // Shards come from street chests, which grant them through the pizzas.
             case "upgradePizza": Do(() => City.CurrentBlock!.BlockManager.pizzaManager.AddShards(PizzaManager.StarterPizza, 50)); break;
