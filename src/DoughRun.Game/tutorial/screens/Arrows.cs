@@ -7,13 +7,16 @@ public static class Arrows
 {
     public const float Size = 120;
 
-    /// <summary>An arrow on the interface, hidden, standing above a point of its parent and bobbing down to it.</summary>
-    public static SceneObject Ui(string name, Vector2 anchor, Vector2 above, float size = Size)
+    /// <summary>An arrow on the interface, hidden, standing above a point of its parent (or below it) and bobbing to it.</summary>
+    public static SceneObject Ui(string name, Vector2 anchor, Vector2 above, float size = Size, bool up = false)
     {
         var o = Kit.Icon(name, TutorialSprites.Arrow, size);
         o.Get<LayoutElement>()!.IgnoreLayout = true;
         o.Require<RectTransform>().At(anchor, above, new Vector2(size, size));
-        o.Add(new UIPositionTween { From = above + new Vector2(0, size * 0.3f), To = above, Duration = 0.45f, Style = TweenStyle.PingPongLoop });
+        // Turned about its tip, it hangs below the point and points up at it.
+        if (up) o.Transform.LocalEuler = new Vector3(0, 0, 180);
+        var bob = new Vector2(0, up ? -size * 0.3f : size * 0.3f);
+        o.Add(new UIPositionTween { From = above + bob, To = above, Duration = 0.45f, Style = TweenStyle.PingPongLoop });
         o.SetActive(false);
         return o.Mark();
     }

@@ -49,7 +49,7 @@ public static class TutorialScreens
             PanelMarks.Rays(money, "MoneyDivRaysParent");
             money.Add(new ScaleTween { From = Vector3.One, To = new Vector3(1.2f, 1.2f, 1), Duration = 0.2f, Style = TweenStyle.PingPong });
         }
-        if (canvas.Find("DollarsButton") is { } pizza) Arrows.Ui("PizzaPanelArrow", new Vector2(0.5f, 0), new Vector2(0, -80), 110).SetParent(pizza);
+        if (canvas.Find("DollarsButton") is { } pizza) Arrows.Ui("PizzaPanelArrow", new Vector2(0.5f, 0), new Vector2(0, -6), 110, up: true).SetParent(pizza);
         var m = layers.Manager;
         foreach (var (panel, upgrade) in new[] { (m.bakingPanel, "BuySpeed"), (m.vansPanel, null), (m.famePanel, "BuyFame"), (m.pizzaPanel, null), (m.streetPopup, null) })
             if (panel is not null) PanelMarks.Decorate(panel, upgrade);
