@@ -11,6 +11,8 @@ public static class GameStart
         TownScene.Register(scenes);
         ShowcaseScene.Register(scenes);
         SheyenneScene.Register(scenes);
+        EasterScene.Register(scenes);
+        ValentinesScene.Register(scenes);
     }
 
     public static void Boot(Run run, GameOptions options)
@@ -36,6 +38,7 @@ public static class GameStart
         LiveOps.ShopTour.AddTourStops();
         Services.ServicesTour.AddTourStops();
         Progression.DriversTour.AddTourStops();
+        LiveOps.EventsTour.AddTourStops();
 
         // Last: each of these scenes is shown by itself, with everything else unloaded.
         ShowcaseScene.AddTourStops();

@@ -115,6 +115,7 @@ public sealed partial class GameManager
         sessionStats = new Services.SessionStats();
         while (!CurrentBlockUpdated) yield return null;
         if (Interface.UIManager.Instance?.adsPopup?.Get<LiveOps.AdBoostPopup>() is { } boosts) adsBoostManager = new LiveOps.AdsBoostManager(boosts);
+        _ = new LiveOps.NeighbourhoodEventsManager(new LiveOps.NeighbourhoodEventsFactory(saveFile.NeighbourhoodEventsData).Events);
 
         QuestsSystem?.InitSystem();
         _ = new LiveOps.HotOfferEaster(saveFile.HotOfferDataValentines, LiveOps.HotOfferScreens.EasterPanel);

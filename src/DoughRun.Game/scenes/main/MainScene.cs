@@ -57,6 +57,7 @@ public static class MainScene
         Progression.QuestsScreens.AddTo(layers);
         Progression.ChestScreens.AddTo(layers);
         Progression.DriverScreens.AddTo(layers);
+        LiveOps.EventScreens.AddTo(layers);
         var developer = Run.Current.Input.DeveloperKeys;
         layers.Manager.settingsPanel = layers.AddPanel(SettingsPanelLayout.Build(developer));
         LiveOps.CouponScreens.AddTo(layers);
