@@ -168,6 +168,8 @@ public sealed partial class GameManager
         {
             resetGamePopup?.SetActive(true);
             resetGamePopupFade?.SetActive(true);
+            return;
         }
+        tutorial?.Play(saveFile.tutorialData, null, tutorialStartingStage);
     }
 }

@@ -14,7 +14,8 @@ public sealed partial class GameManager : Component
     private static readonly PerRun<Holder> holder = new(() => new Holder());
 
     public double startMoney = 50;
-    public bool runTutorial;
+    public bool runTutorial = true;
+    public Tutorial.TutorialPizza? tutorial;
     public int tutorialStartingStage;
     public bool useIngredientsSystem;
     public string[] scenes = ["Neighbourhood_0"];

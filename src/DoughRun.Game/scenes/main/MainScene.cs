@@ -24,8 +24,8 @@ public static class MainScene
     /// <summary>The top bar's income and the neighbourhood's name, kept up by the neighbourhood display.</summary>
     private static Production.BlockUI NeighbourhoodDisplay(SceneObject ui)
     {
-        Label Income(string bar) => ui.Child(bar)!.Find("Income")!.Find("Amount")!.Require<Label>();
-        var name = ui.Child("NeighbourhoodName")!;
+        Label Income(string bar) => ui.Child(bar)!.Find("PerSecDiv")!.Find("Amount")!.Require<Label>();
+        var name = ui.Child("BlockName")!;
         return new Production.BlockUI
         {
             blockNameLabel = name.Add(new LocalisedUIText()),
@@ -36,7 +36,7 @@ public static class MainScene
 
     private static void Build(Scene scene)
     {
-        var ui = new SceneObject("CanvasUI");
+        var ui = new SceneObject("Canvas_UI");
         ui.Add(new Canvas { SortOrder = 0 });
         ui.SetActive(false);
         scene.Add(ui);
@@ -77,6 +77,7 @@ public static class MainScene
             ui.Add(new DeveloperKeys()).Bind(Key.F1, layers.Manager.aiPanel.Require<Production.AIPanel>().Toggle);
             ui.With(Production.TestsLayout.Build());
         }
+        Tutorial.TutorialScreens.AddTo(layers);
 
         var overlay = scene.Add("Overlay");
         overlay.Add(new Canvas { SortOrder = 100 });
@@ -99,6 +100,7 @@ public static class MainScene
             originalWallet = ui.Require<Production.Wallet>(),
         });
         manager.city = root.Add(new Production.City { neighbourhoods = [.. Neighbourhoods] });
+        manager.tutorial = root.Add(new Tutorial.TutorialPizza());
         root.Add(new AppManager { gameManager = manager });
         root.Add(new ClocksEngine());
 
