@@ -12,19 +12,17 @@ namespace DoughRun.Game.Tests.Content;
 /// Plays the real game through every screen it has, in every language, and lists together each shown text that
 /// overflows its box even at its smallest size, each that shows a key in place of its translation, and each
 /// picture without its drawing. The screens are those of the game's tour, reached as it reaches them, and a few
-/// the tour passes by.
+/// the tour passes by. Each language is a class of its own, so that the two play side by side.
 /// </summary>
-public sealed class TextFitTests
+public abstract class TextFitTests(string language)
 {
     private const int SettleFrames = 45;
 
-    public static TheoryData<string> Languages => new("English", "German");
-
-    [Theory]
-    [MemberData(nameof(Languages))]
-    public void No_screen_of_the_tour_shows_an_overflowing_text_a_raw_key_or_a_missing_picture(string language)
+    [Fact]
+    public void No_screen_of_the_tour_shows_an_overflowing_text_a_raw_key_or_a_missing_picture()
     {
-        using var game = Player.Start();
+        // The tour starts as a new player does, on an empty folder, so the tutorial plays first.
+        using var game = Player.FirstTime();
         using (game.Run.Enter()) Localisation.Switch(language);
         var faults = new SortedSet<string>(StringComparer.Ordinal);
         for (var i = 0; ; i++)
@@ -69,9 +67,8 @@ public sealed class TextFitTests
         }
     }
 
-    [Theory]
-    [MemberData(nameof(Languages))]
-    public void No_screen_off_the_tour_shows_an_overflowing_text_a_raw_key_or_a_missing_picture(string language)
+    [Fact]
+    public void No_screen_off_the_tour_shows_an_overflowing_text_a_raw_key_or_a_missing_picture()
     {
         using var game = Player.Start().Loaded();
         var faults = new SortedSet<string>(StringComparer.Ordinal);
@@ -146,3 +143,7 @@ public sealed class TextFitTests
         if (GameManager.Instance?.adsBoostManager is { } boosts) AdBoosts()?.ShowPopup(boost, boosts.AdPressedCallback, boosts.AdClosedCallback);
     }
 }
+
+public sealed class EnglishTextFitTests() : TextFitTests("English");
+
+public sealed class GermanTextFitTests() : TextFitTests("German");
