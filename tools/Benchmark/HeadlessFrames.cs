@@ -20,6 +20,7 @@ public static class HeadlessFrames
         Report.Note($"Late save: {LateSave.Vans(game)} vans; {Measured} frames of 1/60 s measured after {WarmUp} of warm-up.");
         game.Frames(WarmUp);
         GC.Collect();
+        using var sampler = Environment.GetEnvironmentVariable("DOUGH_RUN_BENCH_ALLOCATIONS") == "1" ? new AllocationSampler() : null;
         var times = new double[Measured];
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var gcs = GC.CollectionCount(0);
@@ -31,6 +32,7 @@ public static class HeadlessFrames
         }
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         Array.Sort(times);
+        foreach (var (type, samples) in sampler?.Top(15) ?? []) Report.Note($"allocated: {samples,5} x 100 KB  {type}");
         report.Add(new Figure("game's work a frame, mean (headless)", times.Average(), "ms", 0.25));
         Report.Note($"median {times[Measured / 2]:0.000} ms, 99th percentile {times[Measured * 99 / 100]:0.000} ms, {GC.CollectionCount(0) - gcs} collections");
         report.Add(new Figure("allocation a frame, mean (headless)", allocated / (double)Measured / 1024, "KB", 4));
