@@ -18,6 +18,20 @@ try
             HeadlessFrames.Measure(report, late, start.AddSeconds(10));
             Leaks.Measure(report, late, start.AddSeconds(10));
             return report.Finish();
+        case "soak":
+            var players = Arg(1, 100);
+            var minutes = Arg(2, 30);
+            var soak = DoughRun.Benchmark.Soak.Soaks.Players(players, TimeSpan.FromMinutes(minutes));
+            soak.Print($"{players} random players, {minutes} game minutes each");
+            return soak.Faults.Count == 0 ? 0 : 1;
+        case "damage":
+            var saves = Arg(1, 10_000);
+            var playedEvery = Arg(2, 10);
+            LateSave.Make(Path.Combine(work, "source"), start);
+            var stored = File.ReadAllText(Path.Combine(work, "source", DoughRun.Core.GameManager.SaveFileName));
+            var damaged = DoughRun.Benchmark.Soak.DamagedSaves.Run(stored, saves, playedEvery);
+            damaged.Print($"{saves} damaged saves, every {playedEvery}th played in the game");
+            return damaged.Faults.Count == 0 ? 0 : 1;
         default:
             Console.Error.WriteLine($"Benchmark: no command '{command}'.");
             return 2;
@@ -27,3 +41,5 @@ finally
 {
     Directory.Delete(work, recursive: true);
 }
+
+int Arg(int index, int fallback) => args.Length > index && int.TryParse(args[index], out var n) ? n : fallback;
