@@ -2,6 +2,11 @@ using DoughRun.Benchmark;
 
 // Usage: Benchmark [perf | balance | soak ... | kills N | saver DIR]; see scripts/bench and scripts/soak.
 var command = args.Length > 0 ? args[0] : "perf";
+if (command == "saver")
+{
+    DoughRun.Benchmark.Soak.Kills.Save(args[1]);
+    return 0;
+}
 var start = DateTime.UtcNow;
 var work = Directory.CreateTempSubdirectory("dough-run-bench-").FullName;
 try
@@ -32,6 +37,13 @@ try
             var damaged = DoughRun.Benchmark.Soak.DamagedSaves.Run(stored, saves, playedEvery);
             damaged.Print($"{saves} damaged saves, every {playedEvery}th played in the game");
             return damaged.Faults.Count == 0 ? 0 : 1;
+        case "kills":
+            var count = Arg(1, 200);
+            LateSave.Make(Path.Combine(work, "source"), start);
+            var text = File.ReadAllText(Path.Combine(work, "source", DoughRun.Core.GameManager.SaveFileName));
+            var killed = DoughRun.Benchmark.Soak.Kills.Run(text, Path.Combine(work, "killed"), count);
+            killed.Print($"{count} kills of a saving process, and a full disk");
+            return killed.Faults.Count == 0 ? 0 : 1;
         default:
             Console.Error.WriteLine($"Benchmark: no command '{command}'.");
             return 2;
