@@ -11,6 +11,8 @@ public static class GameStart
         TownScene.Register(scenes);
         ShowcaseScene.Register(scenes);
         SheyenneScene.Register(scenes);
+        EasterScene.Register(scenes);
+        ValentinesScene.Register(scenes);
     }
 
     public static void Boot(Run run, GameOptions options)
@@ -21,14 +23,22 @@ public static class GameStart
         Services.BackendCalls.Current.Link = options.Backend;
         run.Scenes.LoadAsync(MainScene.Name);
         MainScene.AddTourStops();
+        Tutorial.TutorialTour.AddTourStops();
         TownScene.AddTourStops();
         Interface.PanelTour.AddTourStops();
         Interface.SettingsTour.AddTourStops();
         Production.ProductionPanelsTour.AddTourStops();
         Production.VanAndPizzaPanelsTour.AddTourStops();
+        Progression.QuestsTour.AddTourStops();
+        Progression.ChestTour.AddTourStops();
+        Production.PremiumBoostsTour.AddTourStops();
         Production.CityMapTour.AddTourStops();
+        LiveOps.AdsTour.AddTourStops();
+        LiveOps.HotOfferTour.AddTourStops();
+        LiveOps.ShopTour.AddTourStops();
         Services.ServicesTour.AddTourStops();
         Progression.DriversTour.AddTourStops();
+        LiveOps.EventsTour.AddTourStops();
 
         // Last: each of these scenes is shown by itself, with everything else unloaded.
         ShowcaseScene.AddTourStops();

@@ -125,6 +125,24 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_routine_may_stop_itself_in_the_middle_of_a_step()
+    {
+        var host = game.Scene.Add("H").Add(new Waiter());
+        Routine? self = null;
+        var after = 0;
+        IEnumerator StopsItself()
+        {
+            yield return null;
+            host.StopRoutine(self);
+            after++;
+        }
+        self = host.StartRoutine(StopsItself());
+        game.Frames(3);
+        Assert.True(self.IsDone);
+        Assert.Equal(1, after);
+    }
+
+    [Fact]
     public void Delayed_calls_run_by_name_and_can_be_cancelled()
     {
         var r = game.Scene.Add("R").Add(new Recorder());

@@ -68,6 +68,8 @@ public sealed class Routine
                 Finish();
                 return;
             }
+            // The step may have stopped its own routine.
+            if (IsDone) return;
             if (!more)
             {
                 steps.Pop();

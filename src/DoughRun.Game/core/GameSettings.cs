@@ -19,6 +19,9 @@ public static class GameSettings
     public static double Number(string key, double fallback = 0) =>
         values.Value.TryGetValue(key, out var v) && v.ValueKind == JsonValueKind.Number ? v.GetDouble() : fallback;
 
+    /// <summary>Changes a switch for the rest of this run, as a build with that setting would have it.</summary>
+    public static void SetSwitch(string key, bool value) => values.Value[key] = JsonSerializer.SerializeToElement(value);
+
     /// <summary>A setting of any shape, for tables and lists; none when it is missing.</summary>
     public static JsonElement? Value(string key) => values.Value.TryGetValue(key, out var v) ? v : null;
 

@@ -42,6 +42,8 @@ public sealed partial class ContentTests
         // Maps name the texts of their streets, as keys in quotes' stead.
         var maps = string.Join("\n", Directory.EnumerateFiles(Path.Combine(Repository.Data, "maps")).Select(File.ReadAllText));
         code += "\n" + string.Join("\n", MapKey().Matches(maps).Select(m => '"' + m.Value + '"'));
+        // The shop catalogue names the label of each pack.
+        code += "\n" + string.Join("\n", new DoughRun.LiveOps.InAppsFactory(File.ReadAllText(Path.Combine(Repository.Data, "InApps.csv"))).InApps.Select(p => '"' + p.Text + '"'));
         var asked = Asked().Matches(code).Select(m => m.Groups[1].Value).Where(k => !k.EndsWith('_')).ToHashSet();
         var table = Table("English");
         var missing = asked.Where(k => !table.ContainsKey(k)).Order().ToList();
@@ -53,8 +55,9 @@ public sealed partial class ContentTests
     [Fact]
     public void Every_named_picture_is_drawn()
     {
-        var names = typeof(Interface.Sprites).GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Where(f => f.IsLiteral).Select(f => (string)f.GetRawConstantValue()!);
+        var names = new[] { typeof(Interface.Sprites), typeof(DoughRun.LiveOps.OfferSprites), typeof(DoughRun.LiveOps.ShopSprites) }
+            .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Static)).Where(f => f.IsLiteral).Select(f => (string)f.GetRawConstantValue()!)
+            .Concat(DoughRun.LiveOps.ShopSprites.Premium);
         var missing = names.Where(n => !File.Exists(Path.Combine(Repository.Data, "sprites", n + ".svg"))).ToList();
         Assert.True(missing.Count == 0, "Pictures without a drawing: " + string.Join(", ", missing));
     }

@@ -37,7 +37,11 @@ public sealed partial class GameManager
     public Services.PlayFabServices? PlayFabServices { get; private set; }
 
     /// <summary>The first acceptance is recorded with the backend once it answers; loading never waits for it.</summary>
-    public void SetFirstConsent() => PlayFabServices = Services.BackendStart.Connect(firstConsent: true);
+    public void SetFirstConsent()
+    {
+        Log.Info("Consent given.");
+        PlayFabServices = Services.BackendStart.Connect(firstConsent: true);
+    }
 
     public void SetConsent() => PlayFabServices = Services.BackendStart.Connect(firstConsent: false);
 
@@ -62,16 +66,21 @@ public sealed partial class GameManager
         TrustedTime.Available += OnCheatFreeTimeAvailable;
         while (!trustedTimeAvailable) yield return null;
         _ = new LiveOps.SpecialTags(saveFile.SpecialTagsData);
+        _ = new LiveOps.PlayerSheets(saveFile.PlayerSheetsData);
         PlayerPrefsPizza.SetInt("Neighbourhood_0_Unlocked", 1);
+        LiveOps.PlayerSheets.NeighbourhoodUnlocked("Neighbourhood_0");
         Localisation.Init();
         ClocksEngine.LoadTimers();
         ClocksEngine.LoadClocks();
+        _ = new LiveOps.AdsProductionMultiplier();
         Progression.DriversLoad.Build(saveFile);
         BuildSocialServices();
         yield return Wait.Seconds(0.15f);
 
         googleServices = new Services.GoogleServices();
+        _ = new LiveOps.AdsManager(new LiveOps.AdsFactory().GetProviders(), null);
         idleProductionVars = new Production.IdleProductionVars(saveFile.IdleProductionData);
+        QuestsSystem = Progression.QuestsLoad.Build(saveFile.QuestsData);
         premiumBoostsManager = new Production.PremiumBoostsManager(saveFile.PremiumBoostsLevels);
         city?.SoftLoadAllCityBlocks(saveFile);
 
@@ -85,7 +94,7 @@ public sealed partial class GameManager
         if (Run.Current.Scenes.Find(scenes[0]) is { } first) Run.Current.Scenes.SetActive(first);
         var sounds = Velk.SoundsHolder.Load();
         soundsMaster?.Init(sounds);
-        if (soundsMaster is not null) soundsEditor?.Inject(sounds, soundsMaster);
+        if (soundsMaster is not null) soundsEditorPanel?.Inject(sounds, soundsMaster);
         if (Run.Current.Scenes.AllComponents<Production.CityBlock>().FirstOrDefault() is { } block) city?.InjectCurrentBlock(block);
         canvasUI?.SetActive(true);
         city?.Begin();
@@ -105,9 +114,17 @@ public sealed partial class GameManager
         splash.Hide();
         sessionStats = new Services.SessionStats();
         while (!CurrentBlockUpdated) yield return null;
+        if (Interface.UIManager.Instance?.adsPopup?.Get<LiveOps.AdBoostPopup>() is { } boosts) adsBoostManager = new LiveOps.AdsBoostManager(boosts);
+        _ = new LiveOps.NeighbourhoodEventsManager(new LiveOps.NeighbourhoodEventsFactory(saveFile.NeighbourhoodEventsData).Events);
 
+        QuestsSystem?.InitSystem();
+        _ = new LiveOps.HotOfferEaster(saveFile.HotOfferDataValentines, hotOfferEasterPanel);
+        inAppsFactory = LiveOps.InAppsFactory.Load();
+        LiveOps.ShopPrices.Apply(inAppsFactory.InApps);
+        Interface.UIManager.Instance?.InjectDependencies<Progression.QuestsSystem?, IReadOnlyList<LiveOps.InApp>>(QuestsSystem, inAppsFactory.InApps);
         PayOfflineEarnings(city?.CalculateIdleProduction());
         BuildLocalNotifications();
+        chestsPanel?.Initialize(saveFile.ChestsData);
         DecideTutorial();
         FullyLoaded = true;
         IsLoading = false;
@@ -151,6 +168,8 @@ public sealed partial class GameManager
         {
             resetGamePopup?.SetActive(true);
             resetGamePopupFade?.SetActive(true);
+            return;
         }
+        tutorial?.Play(saveFile.tutorialData, null, tutorialStartingStage);
     }
 }

@@ -85,6 +85,7 @@ public sealed partial class GameManager
         while (!trustedTimeAvailable) yield return null;
         TimeUtils.SetPassedTime();
         ClocksEngine.LoadCurrentClocks();
+        LiveOps.AdsProductionMultiplier.Instance?.SetDurationInIdle();
         PayOfflineEarnings(city?.ApplicationFocused());
         awaitingCatchUp = false;
         ClocksEngine.RegisterTimer(PlayTimeTimer, false, false, true);

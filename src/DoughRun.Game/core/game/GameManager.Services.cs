@@ -17,6 +17,11 @@ public sealed partial class GameManager
         appsFlyerServices = new AppsFlyerServices(GameSettings.Text("attributionDeveloperKey"));
     }
 
+    /// <summary>Developer hooks that controls may be bound to: the store's achievements and its test achievement.</summary>
+    public void TestAchievements() => googleServices?.ShowAchievements();
+
+    public void IncrementTestAchievement() => googleServices?.IncrementTestAchievement();
+
     /// <summary>The reminder kinds and settings, and the manager over the save's day moments and queue.</summary>
     private void BuildLocalNotifications()
     {

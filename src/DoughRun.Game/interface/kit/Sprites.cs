@@ -17,4 +17,5 @@ public static class Sprites
     public const string Quests = "quests";
     public const string Shop = "shop";
     public const string Chevron = "chevron";
+    public const string Chest = "chest";
 }

@@ -37,6 +37,7 @@ public sealed partial class UIManager
     public ScaleTween? exitPopupAnim;
     public SceneObject? rateUsPopup;
     public SceneObject? friendsPanel;
+    public SceneObject? achievementsPopup;
     public SceneObject? giftBoxPopup;
     public SceneObject? driversCollectionPanel;
     public SceneObject? hotOfferPanel;
@@ -94,7 +95,7 @@ public sealed partial class UIManager
     [
         shopPanel, exitPopup, giftBoxPopup, driversPanel, driversCollectionPanel, hotOfferPanel, newFeaturePopup,
         adsMultiplierPanel, hotOfferBoughtPopup, valentinesPizzaPanel, easterPizzaPanel, medalsPanel, pizzaRecipes,
-        friendsPanel,
+        friendsPanel, achievementsPopup,
     ];
 
     /// <summary>What <see cref="HasPanelOpen"/> tests: every panel and popup but the quests panel and the ad-boost offer.</summary>
@@ -104,6 +105,6 @@ public sealed partial class UIManager
         comingSoonPopup, gamePlayStatsPanel, streetUnlockedAnimation, discordPopup, shopPanel, exitPopup, rateUsPopup,
         giftBoxPopup, driversCollectionPanel, hotOfferPanel, hotOfferBoughtPopup, newFeaturePopup, adsMultiplierPanel,
         pizzaPanel, pizzaRecipes, valentinesPanel, easterPanel, medalsPanel, aiPanel, playerSheetsPanel, driversPanel,
-        valentinesPizzaPanel, easterPizzaPanel, friendsPanel,
+        valentinesPizzaPanel, easterPizzaPanel, friendsPanel, achievementsPopup,
     ];
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using DoughRun.Core;
 using DoughRun.Production;
+using DoughRun.Progression;
 
 namespace DoughRun.Interface;
 

@@ -19,6 +19,7 @@ public static class SettingsPanelLayout
         var language = Kit.Dropdown("Language", ["English", "Deutsch"]);
         var community = Kit.LinkButton("Community", Localisation.Translate("settings_community"));
         var friends = Kit.LinkButton("Friends", Localisation.Translate("settings_friends"));
+        var achievements = Kit.LinkButton("Achievements", Localisation.Translate("settings_achievements"));
         var id = Kit.Text("PlayerId", "", Theme.TextSmall, Theme.SheetCaption, HorizontalAlign.Center, -1, 48);
         var reset = Kit.WideButton("Reset", Localisation.Translate("settings_reset"), Theme.Bakery);
         var actions = Kit.Row("Actions", Theme.ButtonHeight + 8, reset.Flexible());
@@ -31,13 +32,14 @@ public static class SettingsPanelLayout
         }
         Kit.Localised(community).Set("settings_community");
         Kit.Localised(friends).Set("settings_friends");
+        Kit.Localised(achievements).Set("settings_achievements");
         Kit.Localised(reset).Set("settings_reset");
         Kit.Localised(tuning).Set("settings_soundTuning");
 
         var sheet = Kit.Sheet("SettingsSheet", "", "", Theme.Orders, SettingsSprites.Settings,
             Kit.Card("SoundSwitches", SwitchRow("MusicRow", SettingsSprites.Music, "settings_music", music), SwitchRow("SoundRow", SettingsSprites.Sound, "settings_sound", sound)),
             Kit.Card("LanguageCard", Kit.Row("LanguageRow", 100, Caption("Caption", "settings_language", 300), language.Flexible())),
-            community, friends, id, actions).LocalisedTitles("settings_title", "settings_subtitle");
+            community, Kit.Row("Links", 96, friends.Flexible(), achievements.Flexible()), id, actions).LocalisedTitles("settings_title", "settings_subtitle");
         var confirm = ConfirmPopup(out var cancel, out var wipe);
         confirm.SetActive(false);
 
@@ -59,6 +61,7 @@ public static class SettingsPanelLayout
         Bind(sound, panel.OnSoundToggle);
         Bind(community, panel.OpenDiscordInvite);
         Bind(friends, () => Run.Current.Scenes.FindObject("FriendsPanel")?.Get<Services.FacebookMockupPanel>()?.OnShow());
+        Bind(achievements, panel.OnShowAchievements);
         Bind(reset, () => panel.InitiateReset(true));
         Bind(cancel, () => panel.InitiateReset(false));
         Bind(wipe, panel.HardReset);
@@ -66,7 +69,7 @@ public static class SettingsPanelLayout
         Bind(sheet.Find("Close")!, close ?? (() => CloseAll(root)));
         language.Require<Dropdown>().Changed += _ => panel.ResetCouponPanelCountdown();
         // The language, the link, the reset and the close start the hidden coupon count again; the two switches don't.
-        foreach (var other in new[] { community, friends, reset, cancel, tuning, sheet.Find("Close")! })
+        foreach (var other in new[] { community, friends, achievements, reset, cancel, tuning, sheet.Find("Close")! })
             other.Require<Button>().Clicked += panel.ResetCouponPanelCountdown;
         return root;
     }

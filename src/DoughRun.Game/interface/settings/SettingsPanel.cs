@@ -4,9 +4,9 @@ using Velk;
 namespace DoughRun.Interface;
 
 /// <summary>
-/// The settings: the music and sound switches, the player's id, the community link and the game's reset with its
-/// confirmation. Six presses of the sound switch in a row, with no other control pressed between, show the coupon
-/// entry.
+/// The settings: the music and sound switches, the player's id, the community, friends and achievements links and
+/// the game's reset with its confirmation. Six presses of the sound switch in a row, with no other control pressed
+/// between, show the coupon entry.
 /// </summary>
 public sealed class SettingsPanel : Component
 {
@@ -65,9 +65,10 @@ public sealed class SettingsPanel : Component
 
     public void InitiateReset(bool reset) => resetConfirmPopup.SetActive(reset);
 
-    /// <summary>The store's achievements and leaderboards have no screen here; these answer nothing, as on the phone.</summary>
-    public void OnShowAchievements() { }
+    /// <summary>The store's achievements, as this computer keeps them.</summary>
+    public void OnShowAchievements() => Services.GoogleServices.Instance.ShowAchievements();
 
+    /// <summary>The store's leaderboards have no screen; the event's own leaderboard is in the event.</summary>
     public void OnShowLeaderboards() { }
 
     public void HardReset() => GameManager.Instance?.HardReset();

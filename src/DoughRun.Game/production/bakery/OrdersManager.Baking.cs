@@ -56,6 +56,7 @@ public sealed partial class OrdersManager
     private void RunTapBoost()
     {
         tapBoostTimer -= Time.Delta;
+        if (tapBoostTimer > 0) Core.EventManager.Raise(new Progression.BakeryBoostTimerQuestEvent());
         multiplier = tapBoostTimer >= 0 ? block.BlockManager.bakingTapBoost.CurrentBoostLevel.Multiplier : 1;
     }
 

@@ -68,10 +68,12 @@ public sealed partial class City : Component
         instance = this;
     }
 
-    /// <summary>Neighbourhoods open to play: the first one always, the others once unlocked.</summary>
+    /// <summary>Neighbourhoods open to play: the first one always, the others once unlocked, and the events that run.</summary>
     public static List<string> AvailableNeighbourhoodsIds() =>
-        [.. (instance?.neighbourhoods ?? []).Where(n => !n.isEvent
-            && (n.id == "neighborhood0" || PlayerPrefsPizza.GetInt(n.sceneName + "_Unlocked") == 1)).Select(n => n.id)];
+        [.. (instance?.neighbourhoods ?? []).Where(n => n.isEvent ? EventRuns(n.name)
+            : n.id == "neighborhood0" || PlayerPrefsPizza.GetInt(n.sceneName + "_Unlocked") == 1).Select(n => n.id)];
+
+    private static bool EventRuns(string name) => LiveOps.NeighbourhoodEventsManager.Instance?.GetEvent(name) is { Started: true, Ended: false };
 
     private sealed class State
     {

@@ -1,4 +1,5 @@
 using DoughRun.Core;
+using DoughRun.Progression;
 using Velk;
 
 namespace DoughRun.Production;
@@ -17,6 +18,7 @@ public sealed partial class HQ
         block.CreateVansSave();
         var unchanged = IncomeNow() == before;
         EventManager.Raise(new PlaySoundEvent("BuyVan"));
+        EventManager.Raise(new BuyVanQuestEvent());
         GameManager.Instance?.FacebookServices?.LogVanBought(VansNumber);
         return unchanged;
     }

@@ -1,4 +1,5 @@
 using DoughRun.Core;
+using DoughRun.Progression;
 
 namespace DoughRun.Production;
 
@@ -15,6 +16,7 @@ public sealed partial class PremiumBoostsManager
         if (!BoostCanBeUpgraded(boostId) || NextRow(boostId) is not { } next || Wallet.Instance is not { } wallet) return;
         wallet.Premium -= next.Cost;
         EventManager.Raise(new PremiumBoostBoughtEvent(boostId, next.Cost));
+        EventManager.Raise(new SpentGoldOnPremiumUpgQuestEvent(next.Cost));
         boostsLevels[boostId] = LevelIndex(boostId) + 1;
     }
 }

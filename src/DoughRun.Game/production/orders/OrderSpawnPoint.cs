@@ -1,4 +1,5 @@
 using DoughRun.Core;
+using DoughRun.Progression;
 using Velk;
 
 namespace DoughRun.Production;
@@ -49,6 +50,7 @@ public sealed class OrderSpawnPoint : Component
         phoneIcon.SetActive(false);
         currentPressedCallback?.Invoke(this);
         EventManager.Raise(new PlaySoundEvent("OrdersTap"));
+        EventManager.Raise(new CollectOrdersQuestEvent());
     }
 
     public void SetBoosted()

@@ -1,4 +1,5 @@
 using DoughRun.Core;
+using DoughRun.Progression;
 using Velk;
 
 namespace DoughRun.Production;

@@ -55,12 +55,18 @@ public sealed partial class StreetArea
         if (Unlocked) SetActive();
     }
 
-    /// <summary>Opens the street: recorded by name in the neighbourhood's record at once. No van comes with it.</summary>
+    /// <summary>
+    /// Opens the street: recorded by name in the neighbourhood's record at once, and in the model's street list,
+    /// which the quests read without the scene. No van comes with it.
+    /// </summary>
     public void Unlock(bool doubleShards = false)
     {
         if (Unlocked) return;
         Unlocked = true;
-        (record ?? City.CurrentBlock?.Data)?.unlockedStreets[Name] = true;
+        var own = record ?? City.CurrentBlock?.Data;
+        own?.unlockedStreets[Name] = true;
+        var model = City.PreloadedCityBlocks.Values.FirstOrDefault(m => m.record == own) ?? City.CurrentBlock?.BlockManager;
+        model?.preLoadedStreets.Find(s => s.name == Name)?.unlocked = true;
         SetActive();
     }
 

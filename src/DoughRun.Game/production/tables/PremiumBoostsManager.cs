@@ -34,6 +34,9 @@ public sealed partial class PremiumBoostsManager
 
     public static PremiumBoostsManager Instance => instance.Value;
 
+    /// <summary>The manager once the load has built it; none before.</summary>
+    public static PremiumBoostsManager? Peek => instance.Peek;
+
     public Dictionary<string, List<PremiumBoostCSV>> Boosts => boosts;
 
     /// <summary>

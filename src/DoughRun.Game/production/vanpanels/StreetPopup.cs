@@ -1,5 +1,6 @@
 using DoughRun.Core;
 using DoughRun.Interface;
+using DoughRun.Progression;
 using Velk;
 
 namespace DoughRun.Production;

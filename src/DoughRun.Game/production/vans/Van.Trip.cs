@@ -1,4 +1,5 @@
 using DoughRun.Core;
+using DoughRun.Progression;
 using Velk;
 
 namespace DoughRun.Production;
@@ -66,11 +67,11 @@ public sealed partial class Van
         model3D.Transform.LocalPosition = model3D.Transform.LocalPosition with { Y = hop };
     }
 
-    /// <summary>The far end: the load's price goes into the current wallet.</summary>
+    /// <summary>The far end: the load's price goes into the current wallet, twice over while the production multiplier runs.</summary>
     private void CashDelivery()
     {
-        var amount = delivery!.price + (GameManager.Instance?.FacebookServices?.FriendsProductionBonus(delivery.price) ?? 0)
-            + (driver?.CashAdded ?? 0) * delivery.capacity;
+        var amount = (delivery!.price + (GameManager.Instance?.FacebookServices?.FriendsProductionBonus(delivery.price) ?? 0)
+            + (driver?.CashAdded ?? 0) * delivery.capacity) * (LiveOps.AdsProductionMultiplier.Running ? LiveOps.AdsProductionMultiplier.Multiplier : 1);
         if (Wallet.Instance is { } wallet) wallet.Money += amount;
         if (moneySprinklePrefab is not null)
         {
@@ -106,17 +107,24 @@ public sealed partial class Van
     public void VanPressed()
     {
         if (blockedByTutorial) return;
+        if (boostTimer <= 0) EventManager.Raise(new BoostVansSyncQuestEvent(true));
         tapsOnVan++;
         if (driver is null)
         {
             boostTimer = boosted ? boostedDuration : boostDuration;
             EventManager.Raise(new PlaySoundEvent("VanTap"));
+            EventManager.Raise(new BoostVansQuestEvent(false));
             return;
         }
         boostTimer = boosted ? boostedDuration : 0;
-        if (!driver.IsBoostable) return;
-        EventManager.Raise(new PlaySoundEvent("VanTap"));
-        driver.StartBoost();
+        var direct = false;
+        if (driver.IsBoostable)
+        {
+            EventManager.Raise(new PlaySoundEvent("VanTap"));
+            driver.StartBoost();
+            direct = driver.BoostType == BoostType.Speed;
+        }
+        EventManager.Raise(new BoostVansQuestEvent(direct));
     }
 
     private void RunBoostTimer()
@@ -126,6 +134,7 @@ public sealed partial class Van
         currentMultiplier = boosted ? boostedMultiplier : boostMultiplier;
         boostTimer -= Time.Delta;
         var on = boostTimer > 0;
+        if (!on) EventManager.Raise(new BoostVansSyncQuestEvent(false));
         if (dustParticles is not null) dustParticles.Emitting = on;
         if (boostedDustParticles is not null) boostedDustParticles.Emitting = on && boosted;
     }

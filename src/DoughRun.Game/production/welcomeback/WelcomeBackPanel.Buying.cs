@@ -16,7 +16,7 @@ public sealed partial class WelcomeBackPanel
     }
 
     /// <summary>A video not watched to the end, or none loaded, leaves the panel as it is.</summary>
-    public void OnWatchAd() => RewardedVideo.ShowVideo(seen =>
+    public void OnWatchAd() => LiveOps.AdsManager.Instance?.ShowVideo(seen =>
     {
         if (seen) GiveMultiplier();
     });

@@ -23,7 +23,8 @@ public static class WelcomeBackPanelLayout
         var withManager = Offer("WithManager", "wb_managerOn", out var managerTime);
 
         var gold = GoldButton(out var collectText);
-        var video = VideoButton();
+        WelcomeBackPanel? shown = null;
+        var video = LiveOps.WatchAdButtonLayout.Build("VideoButton", () => shown?.OnWatchAd(), "wb_video");
         var doubles = Kit.Row("Doubles", Theme.ButtonHeight + 8, gold.Flexible(), video.Flexible());
         var collect = Kit.WideButton("Collect", Localisation.Translate("wb_collectOnce"));
 
@@ -57,9 +58,9 @@ public static class WelcomeBackPanelLayout
             moneyCollectAnim = cashFlyIn,
             moneyCollectAnimStartRect = amount.Require<RectTransform>(),
         });
-        video.Find("Text")!.Require<Label>().Text = Localisation.Translate("wb_video", panel.collectMultiplier);
+        shown = panel;
+        video.Require<LiveOps.UIWatchAdButton>().captionArguments = [panel.collectMultiplier];
         gold.Require<Button>().Clicked += panel.OnGold;
-        video.Require<Button>().Clicked += panel.OnWatchAd;
         hire.Require<Button>().Clicked += panel.OnHire;
         collect.Require<Button>().Clicked += panel.OnCollect;
         sheet.Find("Close")!.Require<Button>().Clicked += panel.OnCollect;
@@ -94,15 +95,5 @@ public static class WelcomeBackPanelLayout
             Theme.TextLarge, Theme.White, HorizontalAlign.Left, 70, 70, FontWeight.ExtraBold, outline: 3);
         content.With(text, Kit.Icon("Icon", Sprites.Premium, 60), price);
         return o.With(content);
-    }
-
-    private static SceneObject VideoButton()
-    {
-        var o = Kit.WideButton("VideoButton", "", Theme.Orders);
-        var text = o.Find("Text")!.Require<RectTransform>();
-        text.Stretch(96, Theme.Edge, 20, 0);
-        var icon = Kit.Icon("Icon", WelcomeBackSprites.Video, 64);
-        icon.Require<RectTransform>().At(new Vector2(0, 0.5f), new Vector2(24, Theme.Edge / 2), new Vector2(64, 64));
-        return o.With(icon);
     }
 }

@@ -77,7 +77,6 @@ public sealed partial class WelcomeBackPanel : Component, IWelcomeBackPanel
         var affordable = (Wallet.Instance?.Premium ?? 0) >= IdleProductionVars.IdleProductionGoldCost;
         goldButton.Color = affordable ? goldButtonColor : disabledColor;
         goldButton.EdgeColor = affordable ? goldButtonShadowColor : shadowDisabledColor;
-        if (watchAdButton is { } ad) ad.Interactable = RewardedVideo.Show is not null;
         visible = true;
         return true;
     }

@@ -32,6 +32,23 @@ public static class Greenery
             case "bush":
                 b.Ball(new Vector3(0, 0.55f * size, 0), 0.9f * size, leaves.Shade(0.92f), 1, new Vector3(1.2f, 0.8f, 1.1f));
                 break;
+            case "blossom":
+                b.Cylinder(Vector3.Zero, 0.28f * size, 2f * size, 5, Palette.Trunk);
+                b.Ball(new Vector3(0, 3f * size, 0), 1.7f * size, EasterModels.Blossom, 1, new Vector3(1.15f, 0.85f, 1.1f));
+                b.Ball(new Vector3(0.7f * size, 3.6f * size, 0.3f * size), 0.9f * size, Color32.White.Lerp(EasterModels.Blossom, 0.4f), 1);
+                break;
+            case "egg":
+                EasterModels.Egg(b, Vector3.Zero, 1.3f * size, EasterModels.EggColours[(int)(leaves.R + leaves.G * 3) % EasterModels.EggColours.Length]);
+                break;
+            case "heart":
+                b.Box(Vector3.Zero, new Vector3(0.12f, 1.6f * size, 0.12f), Palette.Trunk);
+                ValentinesModels.HeartShape(b, new Vector3(0, 1.5f * size, 0), 0.7f * size, leaves.G > 150 ? ValentinesModels.Pink : ValentinesModels.Heart);
+                break;
+            case "rosebush":
+                b.Ball(new Vector3(0, 0.6f * size, 0), 0.95f * size, Greenery.Hedge, 1, new Vector3(1.2f, 0.85f, 1.1f));
+                foreach (var (x, y, z) in new[] { (0.5f, 1.2f, -0.4f), (-0.5f, 1.1f, 0.3f), (0.1f, 1.35f, 0.5f), (-0.3f, 0.9f, -0.7f) })
+                    b.Ball(new Vector3(x, y, z) * size, 0.26f * size, ValentinesModels.Heart, 0);
+                break;
             default:
                 b.Cylinder(Vector3.Zero, 0.32f * size, 1.7f * size, 5, Palette.Trunk);
                 b.Ball(new Vector3(0, 2.9f * size, 0), 1.8f * size, leaves, 1, new Vector3(1, 0.9f, 1));
@@ -48,7 +65,12 @@ public static class Greenery
             WoodTrees.Proxy(b, kind, size);
             return;
         }
-        if (kind == "bush")
+        if (kind is "egg" or "heart")
+        {
+            b.Ball(new Vector3(0, 0.7f * size, 0), 0.6f * size, Color32.Black, 0);
+            return;
+        }
+        if (kind is "bush" or "rosebush")
         {
             b.Ball(new Vector3(0, 0.55f * size, 0), 0.9f * size, Color32.Black, 0);
             return;

@@ -17,14 +17,16 @@ public static class Landmarks
             case "ferriswheel": FerrisBase(b); break;
             case "lighthouse": Lighthouse(b); break;
             case "watertower": WaterTower(b); break;
-            default: WoodLandmarks.Add(b, kind, water); break;
+            default:
+                if (!EasterModels.Add(b, kind) && !ValentinesModels.Add(b, kind, water)) WoodLandmarks.Add(b, kind, water);
+                break;
         }
     }
 
     /// <summary>The landmark as a shadow sees it.</summary>
     public static void Proxy(MeshBuilder b, string kind)
     {
-        if (WoodLandmarks.Proxy(b, kind)) return;
+        if (WoodLandmarks.Proxy(b, kind) || EasterModels.Proxy(b, kind) || ValentinesModels.Proxy(b, kind)) return;
         switch (kind)
         {
             case "church":

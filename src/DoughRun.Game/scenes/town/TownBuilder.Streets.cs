@@ -11,7 +11,7 @@ public static partial class TownBuilder
             if (!TownMapReader.Shops.Contains(item.Kind)) TownItems.Add(part, item);
         var look = part.Finish(o, greyable: !data.IsStart);
         look.Unlocked = data.IsStart;
-        var street = o.Add(new TownStreet { StreetName = data.Name, Key = data.Key, IsStart = data.IsStart, Look = look });
+        var street = o.Add(new TownStreet { StreetName = data.Name, Key = data.Key, IsStart = data.IsStart, Look = look, Rewards = data.Rewards });
         var routes = new SceneObject("Routes", o);
         for (var r = 0; r < data.Routes.Count; r++)
         {

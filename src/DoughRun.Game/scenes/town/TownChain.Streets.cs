@@ -35,6 +35,7 @@ public static partial class TownChain
             })],
             routes = [.. street.Routes.Select(r => new DeliveryRoute { nodes = r.Centre, maxDistance = r.Length })],
             ordersSpawnPoints = [.. street.PhonePoints.Select(Phone)],
+            rewards = [.. street.Rewards.Select(r => new StreetRewards { rewardName = r.Name, rewardValues = r.Values })],
         };
         var look = street.Look;
         var button = street.IsStart || street.ButtonPoint is null
@@ -56,6 +57,12 @@ public static partial class TownChain
         var icon = new SceneObject("Phone", point);
         var spawn = point.Add(new OrderSpawnPoint { phoneIcon = icon, moneySprinklePrefab = () => CashPop.Make(Theme.White) });
         WorldButton.Add(icon, "PhoneButton", new Vector3(0, 5, 0), Theme.Orders, Sprites.Phone, spawn.OnPressed, 110);
+        // The tutorial's arrow at this phone goes with the order it points at.
+        if (point.Children.FirstOrDefault(c => c.Name.StartsWith("OrderPickup_", StringComparison.Ordinal)) is { } pickup)
+        {
+            pickup.SetParent(icon);
+            Tutorial.Arrows.Dress(pickup, new Vector3(0, 12, 0));
+        }
         return spawn;
     }
 

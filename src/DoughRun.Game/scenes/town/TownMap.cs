@@ -73,6 +73,9 @@ public sealed class TownStreetData
     public List<TownParking> Parking { get; } = [];
     public List<Vector3> Phones { get; } = [];
     public List<TownItem> Items { get; } = [];
+
+    /// <summary>What buying the street gives, in the order the popup shows it: a kind and its values.</summary>
+    public List<(string Name, string[] Values)> Rewards { get; } = [];
 }
 
 /// <summary>A row of parking places: the first, the step to the next, the turn of a van parked there, and how many.</summary>

@@ -12,6 +12,7 @@ namespace DoughRun.Scenes;
 /// town                                                         what follows is shared and always in colour
 /// street "Name" key [start]                                    what follows is this street's, greyed while locked
 ///   button x z | phone x z [height] | route x z x z ... | parking x z stepX stepZ yaw count
+///   reward kind value ...                                      what buying it puts into its chest, in order
 /// house x z facing style [wall roof]       houses x1 z1 x2 z2 facing count [style]
 /// tree x z [kind] [size]                   trees x1 z1 x2 z2 count [kind]
 /// lamp x z | boat x z facing | farm x z facing | landmark kind x z [facing]
@@ -24,11 +25,17 @@ public static partial class TownMapReader
 {
     public static readonly string[] HouseStyles = ["cottage", "gable", "hip", "tall", "villa", "modern", "bungalow"];
     public static readonly string[] WoodStyles = ["log", "timbered"];
-    public static readonly string[] TreeKinds = ["round", "pine", "birch", "bush", "oak", "willow"];
-    public static readonly string[] Landmarks = ["fountain", "gazebo", "ferriswheel", "church", "windmill", "lighthouse", "watertower", .. WoodLandmarks.Kinds];
+    public static readonly string[] TreeKinds = ["round", "pine", "birch", "bush", "oak", "willow", "blossom", "rosebush", "egg", "heart"];
+    public static readonly string[] Landmarks = ["fountain", "gazebo", "ferriswheel", "church", "windmill", "lighthouse", "watertower", .. WoodLandmarks.Kinds, .. EasterModels.Kinds, .. ValentinesModels.Kinds];
     public static readonly string[] Crops = ["wheat", "corn", "lavender", "cabbage", "sunflower"];
     public static readonly string[] Areas = ["park", "plaza", "water", "hedge", "lake"];
     public static readonly string[] Shops = ["bakery", "orderdesk", "depot"];
+
+    private static readonly string[] Kinds =
+    [
+        Production.StreetRewardIds.Cash, Production.StreetRewardIds.Premium, Production.StreetRewardIds.Driver,
+        Production.StreetRewardIds.MaxVans, Production.StreetRewardIds.Pizza,
+    ];
 
     /// <summary>Loads a map from the shipped data; a missing or bad file is logged and gives none.</summary>
     public static TownMap? Load(string path)
@@ -95,6 +102,7 @@ public static partial class TownMapReader
                 case "phone": Phone(line); break;
                 case "route": Route(line); break;
                 case "parking": Parking(line); break;
+                case "reward": Reward(line); break;
                 default:
                     (street?.Items ?? shared).Add(Item(line));
                     return;
@@ -181,6 +189,16 @@ public static partial class TownMapReader
             while (line.HasMore) points.Add(line.Point("a route point"));
             if (points.Count < 2) throw line.Fail("a route has two points or more");
             target.Routes.Add(points);
+        }
+
+        private void Reward(MapLine line)
+        {
+            var target = InStreet(line);
+            var kind = line.OneOf("a kind", Kinds);
+            List<string> values = [];
+            while (line.HasMore) values.Add(line.Word("a value"));
+            if (values.Count == 0) throw line.Fail("a reward has a value");
+            target.Rewards.Add((kind, [.. values]));
         }
 
         private void Parking(MapLine line)

@@ -50,6 +50,9 @@ public sealed class TownStreet : Component
     public List<TownParking> Parking { get; } = [];
     public List<SceneObject> PhonePoints { get; } = [];
 
+    /// <summary>What buying the street gives, as the map lists it.</summary>
+    public IReadOnlyList<(string Name, string[] Values)> Rewards { get; init; } = [];
+
     /// <summary>Where its unlock button stands, in the world; none for a starting street.</summary>
     public SceneObject? ButtonPoint { get; set; }
 }

@@ -40,7 +40,7 @@ public sealed record TownTheme(
         Sun: new Vector3(58, 120, 0),
         Ambient: 0.64f);
 
-    private static readonly TownTheme[] all = [Suburb, OakwoodTheme.Oakwood];
+    private static readonly TownTheme[] all = [Suburb, OakwoodTheme.Oakwood, SpringTheme.Spring, RosyTheme.Rosy];
 
     public static TownTheme? Find(string name) => Array.Find(all, t => string.Equals(t.Name, name, StringComparison.OrdinalIgnoreCase));
 

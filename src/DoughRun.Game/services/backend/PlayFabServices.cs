@@ -52,13 +52,6 @@ public sealed partial class PlayFabServices : ITimeServer
         set => shared.Value.DisplayName = value;
     }
 
-    /// <summary>The push token that the push receiver holds; empty while none has arrived.</summary>
-    public static Func<string> PushToken
-    {
-        get => shared.Value.PushToken;
-        set => shared.Value.PushToken = value;
-    }
-
     public bool HasOneConsentGiven() => consent.Length > 0;
 
     public bool GetConsent() => consentValue;
@@ -88,10 +81,10 @@ public sealed partial class PlayFabServices : ITimeServer
             PlayerDisplayName = confirmed;
         });
 
-    /// <summary>Registers the push token with the backend; nothing while none has arrived.</summary>
+    /// <summary>Registers the push receiver's token with the backend; nothing while none has arrived.</summary>
     public void RegisterForPushAndroid()
     {
-        var push = PushToken();
+        var push = FCMMsgCatcher.TOKEN;
         if (push.Length == 0) return;
         Call("push/register", new JsonObject { ["token"] = push }, answer =>
         {
@@ -119,6 +112,5 @@ public sealed partial class PlayFabServices : ITimeServer
     {
         public string PlayerId = "";
         public string DisplayName = "";
-        public Func<string> PushToken = () => "";
     }
 }

@@ -21,7 +21,8 @@ public sealed class SessionStats
     {
         var no = counters.Value.SessionNo = PlayerPrefsPizza.GetInt(SessionNumberKey) + 1;
         PlayerPrefsPizza.SetInt(SessionNumberKey, no);
-        SessionReported?.Invoke(no);
+        AnalyticsManager.Instance?.SendSessionStatsEvent(no);
+        GameManager.Instance?.FacebookServices?.LogSession(no);
         CoroutineStarter.RunRoutine(CountSeconds());
         firstSessionButTutorialComplete = no == 1 && PlayerPrefsPizza.GetInt(GameManager.TutorialCompleteKey) != 0;
     }
@@ -30,25 +31,11 @@ public sealed class SessionStats
 
     public static int SessionSeconds => counters.Value.SessionSeconds;
 
-    /// <summary>Hears the session's number, for analytics and the social network.</summary>
-    public static Action<int>? SessionReported
-    {
-        get => counters.Value.SessionReported;
-        set => counters.Value.SessionReported = value;
-    }
-
-    /// <summary>Hears the first-session-end event's name.</summary>
-    public static Action<string>? EventSent
-    {
-        get => counters.Value.EventSent;
-        set => counters.Value.EventSent = value;
-    }
-
     /// <summary>The app loses focus or quits, with the tutorial done: the first session's end is reported once.</summary>
     public void ApplicationSuspended()
     {
         if (firstSessionButTutorialComplete || SessionNo != 1 || PlayerPrefsPizza.GetInt(FirstSessionEndKey) != 0) return;
-        EventSent?.Invoke("FirstSessionEnd:" + PlayFabServices.Invariant(SessionSeconds));
+        AnalyticsManager.Instance?.SendGenericEvent("FirstSessionEnd:" + PlayFabServices.Invariant(SessionSeconds));
         PlayerPrefsPizza.SetInt(FirstSessionEndKey, 1);
     }
 
@@ -65,7 +52,5 @@ public sealed class SessionStats
     {
         public int SessionNo;
         public int SessionSeconds;
-        public Action<int>? SessionReported;
-        public Action<string>? EventSent;
     }
 }

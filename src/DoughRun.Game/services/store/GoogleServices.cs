@@ -1,5 +1,6 @@
 using System.Collections;
 using DoughRun.Core;
+using DoughRun.Interface;
 
 namespace DoughRun.Services;
 
@@ -24,15 +25,11 @@ public sealed class GoogleServices
 
     public static GoogleServices Instance => holder.Value.Instance ?? new GoogleServices();
 
-    /// <summary>
-    /// Asks the store who plays: the answer is whether that worked and the user name. A machine without the store's
-    /// services never answers, and the login times out.
-    /// </summary>
-    public static Action<Action<bool, string>> Authenticate
-    {
-        get => holder.Value.Authenticate;
-        set => holder.Value.Authenticate = value;
-    }
+    /// <summary>The store's id of the incremental test achievement; empty when the store has none.</summary>
+    public static string TestAchievementId => GameSettings.Text("testAchievementId");
+
+    /// <summary>The steps that unlock the test achievement.</summary>
+    public static int TestAchievementSteps => Math.Max(1, (int)GameSettings.Number("testAchievementSteps", 1));
 
     public IEnumerator GPLogin()
     {
@@ -43,13 +40,13 @@ public sealed class GoogleServices
     {
         loginFinished = false;
         CoroutineStarter.RunRoutine(TimeoutForLogin());
-        Authenticate(Answer);
+        StoreAccount.Current.Authenticate(Answer);
         for (var waited = 0f; !loginFinished && waited < RoutineLimit; waited += Time.Delta) yield return null;
     }
 
-    public void ShowAchievements() => Log.Debug("The store's achievements have no screen on this machine.");
+    public void ShowAchievements() => UIManager.Instance?.achievementsPopup?.Get<AchievementsPopup>()?.OnShow();
 
-    public void IncrementTestAchievement() => Log.Debug($"Test achievement {GameSettings.Text("testAchievementId")} stepped by 1.");
+    public void IncrementTestAchievement() => StoreAccount.Increment(TestAchievementId, 1);
 
     private IEnumerator TimeoutForLogin()
     {
@@ -73,6 +70,5 @@ public sealed class GoogleServices
     private sealed class Holder
     {
         public GoogleServices? Instance;
-        public Action<Action<bool, string>> Authenticate = _ => { };
     }
 }

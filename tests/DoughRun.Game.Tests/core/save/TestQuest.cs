@@ -21,6 +21,16 @@ public sealed class StreetTestQuest : BaseQuest
         return this;
     }
 
+    public override void StartQuest() { }
+
+    public override void Disable() { }
+
+    public override void EndQuest() { }
+
+    public override string FormatTitle(string title) => title;
+
+    public override string FormatShortTitle(string shortTitle) => "";
+
     public override void Visit(SaveFields fields)
     {
         base.Visit(fields);

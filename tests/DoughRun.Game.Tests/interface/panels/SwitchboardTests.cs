@@ -13,7 +13,7 @@ public sealed class SwitchboardTests : IDisposable
         "exitPopup", "rateUsPopup", "giftBoxPopup", "driversCollectionPanel", "hotOfferPanel", "hotOfferBoughtPopup",
         "newFeaturePopup", "adsMultiplierPanel", "pizzaPanel", "pizzaRecipes", "valentinesPanel", "easterPanel",
         "medalsPanel", "aiPanel", "playerSheetsPanel", "driversPanel", "valentinesPizzaPanel", "easterPizzaPanel",
-        "friendsPanel",
+        "friendsPanel", "achievementsPopup",
     ];
 
     /// <summary>What closing everything hides, in order, with the ad-boost offer told to close in between.</summary>
@@ -25,7 +25,7 @@ public sealed class SwitchboardTests : IDisposable
         "AdBoost.OnCloseButton",
         "shopPanel", "exitPopup", "giftBoxPopup", "driversPanel", "driversCollectionPanel", "hotOfferPanel",
         "newFeaturePopup", "adsMultiplierPanel", "hotOfferBoughtPopup", "valentinesPizzaPanel", "easterPizzaPanel",
-        "medalsPanel", "pizzaRecipes", "friendsPanel", "topBarWithPanel",
+        "medalsPanel", "pizzaRecipes", "friendsPanel", "achievementsPopup", "topBarWithPanel",
     ];
 
     private static readonly string[] LeftOpen =

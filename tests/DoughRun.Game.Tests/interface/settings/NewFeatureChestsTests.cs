@@ -1,6 +1,7 @@
 using DoughRun.Core;
 using DoughRun.Game.Tests.Production;
 using DoughRun.Production;
+using DoughRun.Progression;
 
 namespace DoughRun.Interface.Tests;
 

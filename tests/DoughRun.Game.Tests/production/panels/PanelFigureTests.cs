@@ -2,6 +2,7 @@ using DoughRun.Core;
 using DoughRun.Engine;
 using DoughRun.Interface;
 using DoughRun.Production;
+using DoughRun.Progression;
 using Velk;
 
 namespace DoughRun.Game.Tests.Production.Panels;

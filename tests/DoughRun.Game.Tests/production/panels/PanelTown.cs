@@ -1,6 +1,7 @@
 using DoughRun.Core;
 using DoughRun.Engine;
 using DoughRun.Production;
+using DoughRun.Progression;
 using DoughRun.Testing;
 using Velk;
 

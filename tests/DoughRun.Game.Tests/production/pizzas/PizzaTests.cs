@@ -1,5 +1,6 @@
 using DoughRun.Core;
 using DoughRun.Production;
+using DoughRun.Progression;
 
 namespace DoughRun.Game.Tests.Production.Pizzas;
 

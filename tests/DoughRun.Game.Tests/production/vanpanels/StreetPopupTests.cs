@@ -1,6 +1,7 @@
 using DoughRun.Core;
 using DoughRun.Interface;
 using DoughRun.Production;
+using DoughRun.Progression;
 
 namespace DoughRun.Game.Tests.Production.VanPanels;
 

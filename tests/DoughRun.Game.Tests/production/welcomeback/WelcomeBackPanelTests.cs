@@ -73,16 +73,17 @@ public sealed class WelcomeBackPanelTests : IDisposable
     {
         rig.Return(3000, 600);
         rig.Ui.Tap("VideoButton");
-        rig.Video!(false);
+        rig.Video(false);
         Assert.True(rig.Shown);
         Assert.Equal(0, rig.Wallet.Money);
 
         rig.Ui.Tap("VideoButton");
-        rig.Video!(true);
+        rig.Video(true);
         Assert.False(rig.Shown);
         Assert.Equal(3000, rig.Wallet.Money);
 
-        rig.Video!(true);
+        rig.Videos.Reward();
+        rig.Ui.Game.Frames();
         Assert.Equal(3000, rig.Wallet.Money);
         rig.Return(1000, 600);
         Assert.Equal(1, rig.Panel.Multiplier);
@@ -91,14 +92,20 @@ public sealed class WelcomeBackPanelTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_video_provider_the_video_button_does_nothing()
+    public void Without_a_video_ready_the_video_button_greys_and_a_press_does_nothing()
     {
-        RewardedVideo.Show = null;
+        rig.Videos.Show();
         rig.Return(3000, 600);
-        Assert.False(rig.Ui.Pressable("VideoButton"));
-        rig.Panel.OnWatchAd();
+        var look = rig.Ui.Find("VideoButton").Require<Image>();
+        Assert.Equal(Interface.Theme.Disabled, look.Color);
+        rig.Ui.Tap("VideoButton");
+        Assert.Equal(1, rig.Videos.Shows);
         Assert.True(rig.Shown);
         Assert.Equal(0, rig.Wallet.Money);
+
+        rig.Videos.Ready();
+        rig.Ui.Game.Seconds(global::DoughRun.LiveOps.UIWatchAdButton.RefreshSeconds);
+        Assert.Equal(Interface.Theme.Orders, look.Color);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ internal sealed class WelcomeBackRig : IDisposable
         var root = Ui.Layers.AddPanel(WelcomeBackPanelLayout.Build(Ui.Layers.CashCollect));
         Ui.Manager.welcomeBack = root;
         Panel = root.Require<WelcomeBackPanel>();
-        RewardedVideo.Show = seen => Video = seen;
+        Videos = Game.Tests.LiveOps.FakeVideoNetwork.Facade();
         EventManager.AddListener<Velk.PlaySoundEvent>(e => Sounds.Add(e.eventId));
         Ui.Game.Frames();
     }
@@ -29,8 +29,17 @@ internal sealed class WelcomeBackRig : IDisposable
     public Wallet Wallet => Wallet.Instance!;
     public List<string> Sounds { get; } = [];
 
-    /// <summary>The callback of the video asked for last, which the test calls as the network would.</summary>
-    public Action<bool>? Video { get; private set; }
+    /// <summary>The videos, whose notices the test sends as the network would.</summary>
+    public Game.Tests.LiveOps.FakeVideoNetwork Videos { get; }
+
+    /// <summary>The video on screen is watched to its reward (true) or closed before it; the answer comes a frame later.</summary>
+    public void Video(bool watched)
+    {
+        if (watched) Videos.Reward();
+        Videos.Close();
+        Ui.Game.Frames();
+        Videos.Ready();
+    }
 
     public bool Shown => Panel.Owner.ActiveInHierarchy;
 

@@ -34,7 +34,10 @@ public sealed class TownPlayTests : IDisposable
         game.Frames(2).Tap("UnlockStreetButton", under: button.Name).Wait(TimeSpan.FromSeconds(0.5));
         game.Tap("UnlockStreet", under: "StreetPopup").Wait(TimeSpan.FromSeconds(1));
         Assert.True(rose.Unlocked);
-        Assert.Equal(1000 - rose.FinnalPrice, Cash, 3);
+        // The street's chest lands at once and pays its cash as it does.
+        Assert.True(game.Shows("ChestOpenPanel"));
+        var chestCash = In(() => DoughRun.Progression.ChestOpenPanel.Instance!.Views.OfType<DoughRun.Progression.CashChestReward>().Single().amountReceived);
+        Assert.Equal(1000 - rose.FinnalPrice + chestCash, Cash, 3);
         Assert.False(game.Shows("UnlockStreetButton", under: button.Name));
 
         game.Wait(TimeSpan.FromSeconds(6)).Restart().Loaded();
@@ -100,9 +103,9 @@ public sealed class TownPlayTests : IDisposable
         game.Wait(TimeSpan.FromSeconds(40));
         Assert.True(In(() => City.GamePlayStats.Deliveries) >= 1);
         Assert.True(Cash > start, $"cash {Cash} after starting with {start}");
-        Assert.Equal(Math.Truncate(Cash).T(), game.Get<Label>("Amount", under: "Cash").Text);
-        Assert.EndsWith("/s", game.Get<Label>("Amount", under: "Income").Text);
-        Assert.NotEqual("0/s", game.Get<Label>("Amount", under: "Income").Text);
+        Assert.Equal(Math.Truncate(Cash).T(), game.Get<Label>("Amount", under: "MoneyDiv").Text);
+        Assert.EndsWith("/s", game.Get<Label>("Amount", under: "PerSecDiv").Text);
+        Assert.NotEqual("0/s", game.Get<Label>("Amount", under: "PerSecDiv").Text);
     }
 
     [Fact]

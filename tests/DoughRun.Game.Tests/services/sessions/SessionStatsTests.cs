@@ -1,3 +1,4 @@
+using System.Text.Json;
 using DoughRun.Core;
 using DoughRun.Services;
 
@@ -6,29 +7,30 @@ namespace DoughRun.Game.Tests.Services;
 public sealed class SessionStatsTests : IDisposable
 {
     private readonly GameFixture game = new();
-    private readonly List<string> sent = [];
     private readonly SaveFile save = new();
 
     public SessionStatsTests()
     {
         PlayerPrefsPizza.saveFile = save;
-        SessionStats.EventSent = sent.Add;
+        _ = new AnalyticsManager(true);
     }
 
     public void Dispose() => game.Dispose();
 
+    private static string[] Sent() =>
+        [.. AnalyticsFile.Current.Lines.Select(l => JsonDocument.Parse(l).RootElement)
+            .Where(e => e.GetProperty("kind").GetString() == "design").Select(e => e.GetProperty("event").GetString()!)];
+
     [Fact]
     public void Each_start_is_a_session_and_the_seconds_count_from_one()
     {
-        var reported = new List<int>();
-        SessionStats.SessionReported = reported.Add;
         _ = new SessionStats();
         Assert.Equal(1, SessionStats.SessionSeconds);
         game.Seconds(3.5f);
         Assert.Equal(4, SessionStats.SessionSeconds);
 
         _ = new SessionStats();
-        Assert.Equal([1, 2], reported);
+        Assert.Equal(["SessionNumber1", "SessionNumber2"], Sent());
         Assert.Equal(2, SessionStats.SessionNo);
     }
 
@@ -41,7 +43,7 @@ public sealed class SessionStatsTests : IDisposable
         game.Seconds(5);
         stats.ApplicationSuspended();
 
-        Assert.Equal(["FirstSessionEnd:10"], sent);
+        Assert.Equal(["SessionNumber1", "FirstSessionEnd:10"], Sent());
     }
 
     [Fact]
@@ -49,6 +51,6 @@ public sealed class SessionStatsTests : IDisposable
     {
         PlayerPrefsPizza.SetInt(GameManager.TutorialCompleteKey, 1);
         new SessionStats().ApplicationSuspended();
-        Assert.Empty(sent);
+        Assert.Equal(["SessionNumber1"], Sent());
     }
 }

@@ -46,6 +46,7 @@ public static class SaveKinds
         Register(() => new PlayerSheetsData());
         Register(() => new DriversPairData());
         Register(() => new DriverData());
+        Progression.QuestKinds.RegisterSaveKinds();
     }
 
     /// <summary>Enters a saved class under its bare name; the same class again changes nothing.</summary>

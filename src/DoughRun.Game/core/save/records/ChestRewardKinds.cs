@@ -7,6 +7,8 @@ public sealed partial class CashRewardsValues(double amount) : ChestRewardValues
 
     internal CashRewardsValues() : this(0) { }
 
+    public override ChestRewardValues GetCopy() => new CashRewardsValues(amount);
+
     public override void Visit(SaveFields fields) => fields.Double(nameof(amount), ref amount);
 }
 
@@ -16,6 +18,8 @@ public sealed partial class PremiumRewardsValues(double amount) : ChestRewardVal
     public double amount = amount;
 
     internal PremiumRewardsValues() : this(0) { }
+
+    public override ChestRewardValues GetCopy() => new PremiumRewardsValues(amount);
 
     public override void Visit(SaveFields fields) => fields.Double(nameof(amount), ref amount);
 }
@@ -27,6 +31,8 @@ public sealed partial class VansRewardsValues(double amount) : ChestRewardValues
 
     internal VansRewardsValues() : this(0) { }
 
+    public override ChestRewardValues GetCopy() => new VansRewardsValues(amount);
+
     public override void Visit(SaveFields fields) => fields.Double(nameof(amount), ref amount);
 }
 
@@ -37,6 +43,8 @@ public sealed partial class DriverRewardsValues(string? driverName, int driversS
     public int driversShards = driversShards;
 
     internal DriverRewardsValues() : this(null, 0) { }
+
+    public override ChestRewardValues GetCopy() => new DriverRewardsValues(driverName, driversShards);
 
     public override void Visit(SaveFields fields)
     {
@@ -54,6 +62,8 @@ public sealed partial class PizzaRewardsValues(string? pizza, int shardsReceived
     public bool pizzaLeveledUp;
 
     internal PizzaRewardsValues() : this(null, 0) { }
+
+    public override ChestRewardValues GetCopy() => new PizzaRewardsValues(pizza, shardsReceived);
 
     public override void Visit(SaveFields fields)
     {
@@ -73,6 +83,8 @@ public sealed partial class IngredientsRewardsValues(int ingredientsNr, int minS
     public string[]? ingredientsRewarded;
 
     internal IngredientsRewardsValues() : this(0, 0, 0) { }
+
+    public override ChestRewardValues GetCopy() => new IngredientsRewardsValues(ingredientsNr, minShards, maxShards);
 
     public override void Visit(SaveFields fields)
     {

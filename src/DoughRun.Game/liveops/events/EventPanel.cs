@@ -1,0 +1,198 @@
+using System.Collections;
+using DoughRun.Core;
+using DoughRun.Interface;
+using Velk;
+
+namespace DoughRun.LiveOps;
+
+/// <summary>
+/// The interface of one seasonal event, the same for both: the popup with its start, enter, claim and boost
+/// buttons, the boost popup, the event button, the medal cards, the reveal of the rewards and, for Easter, the
+/// leaderboard tab.
+/// </summary>
+public sealed partial class EventPanel : Component
+{
+    public const string FirstOpeningKey = "EasterEventPanelEnteredFirstTime";
+    public const string HomeScene = "neighbourhood_0";
+
+    private static readonly PerRun<Dictionary<string, EventPanel>> panels = new(() => new(StringComparer.Ordinal));
+
+    private SeasonalEvent? ev;
+    private bool closeFromEnterInEvent;
+    private bool enterButtonEndedTweenPlayed;
+    private Routine? populateLeaderboardRoutine;
+    private readonly List<SceneObject> leaderboardEntries = [];
+
+    public required EventLook look { get; init; }
+    public required EventPanelParts parts { get; init; }
+
+    /// <summary>The next entry comes from a boost button: it opens the boost popup.</summary>
+    public bool EnterFromBoost { get; set; }
+
+    public static EventPanel? For(string eventName) => panels.Value.GetValueOrDefault(eventName);
+
+    public SeasonalEvent? Event => ev ??= NeighbourhoodEventsManager.Instance?.GetEvent(look.Name) as SeasonalEvent;
+
+    protected override void OnCreated() => panels.Value[look.Name] = this;
+
+    protected override void OnDestroyed()
+    {
+        if (panels.Value.GetValueOrDefault(look.Name) == this) panels.Value.Remove(look.Name);
+    }
+
+    public bool PopupShown => parts.Popup.ActiveSelf;
+
+    public void ShowPopup()
+    {
+        if (look.Leaderboard) ShowRewards();
+        EventManager.Raise(new PlaySoundEvent(SoundIds.PizzaPanelShow));
+        UIManager.Instance?.CloseAll();
+        if (look.EasterExtras) UIManager.Instance?.ShowTopBarWithPanels(true);
+        UpdatePanel();
+        parts.Popup.SetActive(true);
+        if (EnterFromBoost)
+        {
+            ShowBoostPopup();
+            EnterFromBoost = false;
+        }
+        if (look.EasterExtras && PlayerPrefsPizza.GetInt(FirstOpeningKey) == 0)
+        {
+            parts.ClickProtection.SetActive(true);
+            CoroutineStarter.RunRoutine(Unprotect());
+            PlayerPrefsPizza.SetInt(FirstOpeningKey, 1);
+        }
+    }
+
+    private IEnumerator Unprotect()
+    {
+        yield return Wait.Seconds(1);
+        parts.ClickProtection.SetActive(false);
+    }
+
+    public void ClosePopup()
+    {
+        EventManager.Raise(new PlaySoundEvent(SoundIds.PizzaPanelExit));
+        parts.Popup.SetActive(false);
+        if (Event is { OnEvent: true, Ended: true })
+        {
+            AfterSwitchHome(ShowPopup);
+            GameManager.Instance?.LoadNeighbourhood(HomeScene);
+        }
+        UIManager.Instance?.CloseAll();
+        if (look.EasterExtras && !closeFromEnterInEvent) EventServices.Current.StartEasterOffer();
+        closeFromEnterInEvent = false;
+    }
+
+    /// <summary>Runs the action once, when the switch home has loaded its scene.</summary>
+    private static void AfterSwitchHome(Action action)
+    {
+        void Once()
+        {
+            GameManager.OnSceneLoadCallback -= Once;
+            action();
+        }
+        GameManager.OnSceneLoadCallback += Once;
+    }
+
+    public void StartEvent()
+    {
+        if (Event is not { } e) return;
+        if (e.Ended)
+        {
+            UIManager.Instance?.SwitchToBlock();
+            ShowPopup();
+            return;
+        }
+        if (!e.Started)
+        {
+            if (look.EasterExtras) EventServices.Current.SignIn();
+            e.StartEvent();
+        }
+        EnterPressed();
+    }
+
+    public void EnterPressed()
+    {
+        if (Event is not { } e || e.Ended) return;
+        if (look.EasterExtras && EventServices.Current.DisplayNameEmpty) EventServices.Current.SignIn();
+        closeFromEnterInEvent = true;
+        ClosePopup();
+        GameManager.Instance?.LoadEventNeighbourood(look.Name);
+    }
+
+    public void ClaimPressed()
+    {
+        if (Event is not { Ended: true } e) return;
+        parts.MapEntry?.SetActive(false);
+        if (!e.OnEvent)
+        {
+            GiveRewards();
+            return;
+        }
+        parts.Popup.SetActive(false);
+        AfterSwitchHome(GiveRewards);
+        GameManager.Instance?.LoadNeighbourhood(HomeScene);
+    }
+
+    public void GiveRewards()
+    {
+        EventManager.Raise(new PlaySoundEvent(SoundIds.ShopPremiumUpgrade));
+        Event?.GiveRewards();
+    }
+
+    public void GetBoostPressed()
+    {
+        EnterPressed();
+        EnterFromBoost = true;
+    }
+
+    public void BuyBoostPressed(bool fromPopup)
+    {
+        EventManager.Raise(new PlaySoundEvent(SoundIds.ShopPremiumUpgrade));
+        Event?.GiveBoost();
+        parts.CashCollect?.StartAnim(fromPopup ? parts.BoostPopupBuy.Require<RectTransform>() : parts.BoostBuy.Require<RectTransform>(), 10);
+        CloseBoostPopup();
+        UpdatePanel();
+    }
+
+    public void ShowBoostPopup() => parts.BoostPopup.SetActive(true);
+
+    public void CloseBoostPopup() => parts.BoostPopup.SetActive(false);
+
+    public void ShowEventButton()
+    {
+        parts.EventButton.SetActive(true);
+        if (Event is { Started: false }) parts.EventButtonClock.Text = Localisation.Translate("start");
+    }
+
+    public void HideEventButton() => parts.EventButton.SetActive(false);
+
+    public void OpenPizzaPanel()
+    {
+        parts.PizzaPanel.SetActive(true);
+        parts.PizzaPanel.Get<EventsPizzaPanel>()?.UpdateVisuals();
+        UIManager.Instance?.ShowTopBarWithPanels(look.EasterExtras);
+    }
+
+    public void ShowMedalPopup(AwardedMedal medal)
+    {
+        if (!look.MedalPopups || medal == AwardedMedal.None) return;
+        parts.MedalPopupIcon.Sprite = NeighbourhoodEventsInfo.MedalSprite(medal);
+        parts.MedalPopupText.Text = Localisation.Translate("medal_reached", NeighbourhoodEventsInfo.GetMedalLocalization(medal));
+        parts.MedalPopup.SetActive(true);
+    }
+
+    public void CloseMedalPopup() => parts.MedalPopup.SetActive(false);
+
+    public void ShowGivenRewards(AwardedMedal medal, double cash)
+    {
+        parts.Popup.SetActive(false);
+        if (look.EasterExtras) UIManager.Instance?.ShowTapBarNoPanels();
+        if (Event is { } e) parts.Reveal.Claim(e, medal, cash, ClosePopup);
+    }
+
+    protected override void OnFrame()
+    {
+        if (look.EasterExtras && PopupShown) UIManager.Instance?.ShowTopBarWithPanels(true);
+    }
+}
