@@ -22,6 +22,8 @@ try
             LateSave.Make(late, start);
             HeadlessFrames.Measure(report, late, start.AddSeconds(10));
             Leaks.Measure(report, late, start.AddSeconds(10));
+            if (args.Length > 1) Drawn.Measure(report, late, args[1], work);
+            else Report.Note("The window's figures need the desktop program: Benchmark perf PROGRAM.");
             return report.Finish();
         case "soak":
             var players = Arg(1, 100);
@@ -44,6 +46,11 @@ try
             var killed = DoughRun.Benchmark.Soak.Kills.Run(text, Path.Combine(work, "killed"), count);
             killed.Print($"{count} kills of a saving process, and a full disk");
             return killed.Faults.Count == 0 ? 0 : 1;
+        case "balance":
+            return Balance.Run();
+        case "late":
+            LateSave.Make(Path.GetFullPath(args[1]), start);
+            return 0;
         default:
             Console.Error.WriteLine($"Benchmark: no command '{command}'.");
             return 2;
