@@ -34,6 +34,8 @@ public static class Drawn
         var floor = Get("town_static_frame_ms");
         var town = Get("town_frame_ms");
         Report.Note($"frames, mean: static town {floor:0.0} ms, town {town:0.0} ms, trial scene {Get("showcase_frame_ms"):0.0} ms");
+        Report.Note("interface painted again in: " + string.Join(", ",
+            f.Keys.Where(k => k.EndsWith("_repainted_share", StringComparison.Ordinal)).Select(k => $"{k[..^16]} {f[k]:0%}")));
         report.Add(new Figure("drawn town over the static town alone", town / floor, "x", 1.3));
         var panels = f.Keys.Where(k => k.StartsWith("panel_", StringComparison.Ordinal) && k.EndsWith("_frame_ms", StringComparison.Ordinal)).ToList();
         foreach (var key in panels) Report.Note($"{key[6..^9]} panel: {f[key]:0.0} ms a frame");

@@ -1,6 +1,6 @@
 using DoughRun.Benchmark;
 
-// Usage: Benchmark [perf | balance | soak ... | kills N | saver DIR]; see scripts/bench and scripts/soak.
+// Usage: Benchmark [perf | drawn PROGRAM | balance | soak ... | kills N | saver DIR]; see scripts/bench and scripts/soak.
 var command = args.Length > 0 ? args[0] : "perf";
 if (command == "saver")
 {
@@ -25,6 +25,12 @@ try
             if (args.Length > 1) Drawn.Measure(report, late, args[1], work);
             else Report.Note("The window's figures need the desktop program: Benchmark perf PROGRAM.");
             return report.Finish();
+        case "drawn":
+            // The window's figures alone, for measuring a change to the drawing.
+            var drawn = new Report();
+            LateSave.Make(Path.Combine(work, "late"), start);
+            Drawn.Measure(drawn, Path.Combine(work, "late"), args[1], work);
+            return drawn.Finish();
         case "soak":
             var players = Arg(1, 100);
             var minutes = Arg(2, 30);

@@ -116,7 +116,9 @@ internal sealed class BenchDriver
     {
         foreach (var step in Frames(Settle)) yield return step;
         frames.Clear();
+        var repaints = Drawing.UiRenderer.Repaints;
         foreach (var step in Frames(Measured)) yield return step;
+        Add(name + "_repainted_share", (Drawing.UiRenderer.Repaints - repaints) / (double)Measured);
         var sorted = frames.Select(f => f.Frame).Order().ToArray();
         Add(name + "_frame_ms", sorted.Average());
         Add(name + "_frame_median_ms", sorted[sorted.Length / 2]);

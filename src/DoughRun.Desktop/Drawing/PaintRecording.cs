@@ -1,0 +1,229 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using DoughRun.Engine;
+
+namespace DoughRun.Desktop.Drawing;
+
+/// <summary>
+/// A frame's painting kept as its list of calls, each with the transform, clip and alpha it was made under and the
+/// canvas area it can touch. Walking the widgets costs little; rasterising them and uploading the picture is what
+/// costs, so only the areas where this frame's calls differ from the last frame's are painted again.
+/// </summary>
+internal sealed class PaintRecording : IPainter
+{
+    /// <summary>Canvas units around a shape that antialiasing may still tint.</summary>
+    private const float Fringe = 3;
+
+    private readonly Stack<(Matrix3x2 World, float Alpha, int Clip)> saved = new();
+    private List<Entry> entries = [];
+    private List<Entry> previous = [];
+    private bool invalid = true;
+    private Matrix3x2 world;
+    private float alpha;
+    private int clip;
+
+    /// <summary>Starts a frame; the last frame's calls are kept to compare with.</summary>
+    public void Begin()
+    {
+        (previous, entries) = (entries, previous);
+        entries.Clear();
+        saved.Clear();
+        world = Matrix3x2.Identity;
+        alpha = 1;
+        clip = 0;
+    }
+
+    /// <summary>Forgets the frame before, so that the next frame is painted whole.</summary>
+    public void Invalidate() => invalid = true;
+
+    /// <summary>
+    /// The canvas areas, in canvas units, where this frame differs from the last: none when it paints the same, and
+    /// null when it must be painted whole.
+    /// </summary>
+    public List<RectF>? Changes()
+    {
+        if (invalid)
+        {
+            invalid = false;
+            return null;
+        }
+        var now = CollectionsMarshal.AsSpan(entries);
+        var before = CollectionsMarshal.AsSpan(previous);
+        var changes = new List<RectF>();
+        var n = Math.Min(now.Length, before.Length);
+        var head = 0;
+        while (head < n && now[head] == before[head]) head++;
+        var tail = 0;
+        while (tail < n - head && now[^(tail + 1)] == before[^(tail + 1)]) tail++;
+        // Where the lists have the same length each entry is matched with its own; else everything between the common
+        // start and end has changed.
+        var aligned = now.Length == before.Length;
+        for (var i = head; i < now.Length - tail; i++)
+            if (!aligned || now[i] != before[i]) Add(changes, now[i].Bounds);
+        for (var i = head; i < before.Length - tail; i++)
+            if (!aligned || now[i] != before[i]) Add(changes, before[i].Bounds);
+        return changes.Count == 0 ? changes : Close(changes, now);
+    }
+
+    /// <summary>
+    /// Grows the changed areas until each shape of the frame lies wholly inside them or wholly outside: a shape
+    /// that a clip cuts is rasterised with other edge coverage than the same shape whole.
+    /// </summary>
+    private static List<RectF> Close(List<RectF> changes, ReadOnlySpan<Entry> now)
+    {
+        var areas = new List<RectF>();
+        foreach (var c in changes) Merge(areas, c);
+        for (var grown = true; grown;)
+        {
+            grown = false;
+            foreach (ref readonly var e in now)
+            {
+                var b = e.Bounds;
+                if (b.Width <= 0 || b.Height <= 0) continue;
+                var touches = false;
+                var inside = false;
+                foreach (var a in areas)
+                {
+                    if (b.X >= a.X && b.Y >= a.Y && b.Right <= a.Right && b.Top <= a.Top) inside = true;
+                    else if (b.X < a.Right && a.X < b.Right && b.Y < a.Top && a.Y < b.Top) touches = true;
+                }
+                if (inside || !touches) continue;
+                Merge(areas, b);
+                grown = true;
+            }
+        }
+        return areas;
+    }
+
+    /// <summary>Adds a box to disjoint areas, joining it with each it overlaps into their common bounds.</summary>
+    private static void Merge(List<RectF> areas, RectF box)
+    {
+        for (var i = areas.Count - 1; i >= 0; i--)
+        {
+            var a = areas[i];
+            if (box.X >= a.Right || a.X >= box.Right || box.Y >= a.Top || a.Y >= box.Top) continue;
+            var x = Math.Min(a.X, box.X);
+            var y = Math.Min(a.Y, box.Y);
+            box = new RectF(x, y, Math.Max(a.Right, box.Right) - x, Math.Max(a.Top, box.Top) - y);
+            areas.RemoveAt(i);
+            i = areas.Count;
+        }
+        areas.Add(box);
+    }
+
+    public void ReplayInto(IPainter target)
+    {
+        foreach (ref readonly var e in CollectionsMarshal.AsSpan(entries))
+        {
+            var c = e.Call;
+            switch (c.Op)
+            {
+                case Op.Save: target.Save(); break;
+                case Op.Restore: target.Restore(); break;
+                case Op.Concat: target.Concat(new Matrix3x2(c.A, c.B, c.C, c.D, c.E, c.F)); break;
+                case Op.ClipRect: target.ClipRect(new RectF(c.A, c.B, c.C, c.D)); break;
+                case Op.ClipPie: target.ClipPie(new Vector2(c.A, c.B), c.C, c.D, c.E); break;
+                case Op.Alpha: target.MultiplyAlpha(c.A); break;
+                case Op.FillRoundRect: target.FillRoundRect(new RectF(c.A, c.B, c.C, c.D), c.E, c.Color); break;
+                case Op.StrokeRoundRect: target.StrokeRoundRect(new RectF(c.A, c.B, c.C, c.D), c.E, c.F, c.Color); break;
+                case Op.FillCircle: target.FillCircle(new Vector2(c.A, c.B), c.C, c.Color); break;
+                case Op.Sprite: target.DrawSprite(c.Text!, new RectF(c.A, c.B, c.C, c.D), c.Color); break;
+                case Op.Text: target.DrawText(c.Text!, c.Weight, c.A, new Vector2(c.B, c.C), c.Color, c.D, c.Other); break;
+            }
+        }
+    }
+
+    public void Save()
+    {
+        saved.Push((world, alpha, clip));
+        State(new Call(Op.Save));
+    }
+
+    public void Restore()
+    {
+        if (saved.Count > 0) (world, alpha, clip) = saved.Pop();
+        State(new Call(Op.Restore));
+    }
+
+    public void Concat(Matrix3x2 m)
+    {
+        world = m * world;
+        State(new Call(Op.Concat, m.M11, m.M12, m.M21, m.M22, m.M31, m.M32));
+    }
+
+    public void ClipRect(RectF r) => Clip(new Call(Op.ClipRect, r.X, r.Y, r.Width, r.Height));
+
+    public void ClipPie(Vector2 center, float radius, float startDegrees, float sweepDegrees) =>
+        Clip(new Call(Op.ClipPie, center.X, center.Y, radius, startDegrees, sweepDegrees));
+
+    public void MultiplyAlpha(float value)
+    {
+        alpha *= Math.Clamp(value, 0, 1);
+        State(new Call(Op.Alpha, value));
+    }
+
+    public void FillRoundRect(RectF r, float radius, Color32 color) =>
+        Draw(new Call(Op.FillRoundRect, r.X, r.Y, r.Width, r.Height, radius, Color: color), r, 0);
+
+    public void StrokeRoundRect(RectF r, float radius, float width, Color32 color) =>
+        Draw(new Call(Op.StrokeRoundRect, r.X, r.Y, r.Width, r.Height, radius, width, color), r, width / 2);
+
+    public void FillCircle(Vector2 center, float radius, Color32 color) =>
+        Draw(new Call(Op.FillCircle, center.X, center.Y, radius, Color: color),
+            new RectF(center.X - radius, center.Y - radius, radius * 2, radius * 2), 0);
+
+    public void DrawSprite(string name, RectF r, Color32 tint) =>
+        Draw(new Call(Op.Sprite, r.X, r.Y, r.Width, r.Height, Color: tint, Text: name), r, 0);
+
+    /// <remarks>
+    /// No glyph of the font is wider than 1.2 of its size, nor reaches further than 1.2 above or 0.5 below the
+    /// baseline, so that box holds the text without measuring it.
+    /// </remarks>
+    public void DrawText(string text, FontWeight weight, float size, Vector2 baseline, Color32 color, float outline, Color32 outlineColor) =>
+        Draw(new Call(Op.Text, size, baseline.X, baseline.Y, outline, Color: color, Other: outlineColor, Text: text, Weight: weight),
+            new RectF(baseline.X - size * 0.2f, baseline.Y - size * 0.5f, size * (1.2f * text.Length + 0.4f), size * 1.7f), outline);
+
+    private void State(Call call) => entries.Add(new Entry(call, world, alpha, clip, default));
+
+    private void Clip(Call call)
+    {
+        clip = HashCode.Combine(clip, call, world);
+        State(call);
+    }
+
+    private void Draw(Call call, RectF local, float spread) =>
+        entries.Add(new Entry(call, world, alpha, clip, Transform(local, spread + Fringe)));
+
+    /// <summary>The canvas box of a local rectangle under the current transform, grown by a margin in local units.</summary>
+    private RectF Transform(RectF r, float margin)
+    {
+        var x0 = r.X - margin;
+        var y0 = r.Y - margin;
+        var x1 = r.Right + margin;
+        var y1 = r.Top + margin;
+        var a = Vector2.Transform(new Vector2(x0, y0), world);
+        var b = Vector2.Transform(new Vector2(x1, y0), world);
+        var c = Vector2.Transform(new Vector2(x0, y1), world);
+        var d = Vector2.Transform(new Vector2(x1, y1), world);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    private static void Add(List<RectF> changes, RectF bounds)
+    {
+        if (bounds.Width > 0 && bounds.Height > 0) changes.Add(bounds);
+    }
+
+    private enum Op : byte
+    {
+        Save, Restore, Concat, ClipRect, ClipPie, Alpha, FillRoundRect, StrokeRoundRect, FillCircle, Sprite, Text,
+    }
+
+    private readonly record struct Call(
+        Op Op, float A = 0, float B = 0, float C = 0, float D = 0, float E = 0, float F = 0,
+        Color32 Color = default, Color32 Other = default, string? Text = null, FontWeight Weight = default);
+
+    /// <summary>A call with the transform, alpha and clip it was made under, and the canvas box it may touch.</summary>
+    private readonly record struct Entry(Call Call, Matrix3x2 World, float Alpha, int Clip, RectF Bounds);
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using DoughRun.Desktop.Drawing;
+using SkiaSharp;
+
+namespace DoughRun.Desktop.Tests.Drawing;
+
+/// <summary>
+/// The interface is painted again only where a frame differs from the last; the picture must be the one a whole
+/// paint of the frame gives, to the pixel.
+/// </summary>
+public sealed class PartialRepaintTests : IDisposable
+{
+    private const int Width = 270;
+    private const int Height = 480;
+    private const float Scale = 0.25f;
+
+    private readonly SpriteCache sprites = new(Path.Combine(AppContext.BaseDirectory, "data", "sprites"));
+    private readonly SKTypeface font = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-Bold.ttf")) ?? SKTypeface.Default;
+    private readonly SkiaPainter painter;
+
+    public PartialRepaintTests() => painter = new SkiaPainter(sprites, font, font);
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        sprites.Dispose();
+        font.Dispose();
+    }
+
+    /// <summary>A screen: a card with a label, a badge that moves under a transform, and a clipped list.</summary>
+    private static void Screen(IPainter p, Vector2 badge, string label, float clipTop, Color32 card, int rows)
+    {
+        p.FillRoundRect(new RectF(100, 1400, 880, 300), 40, card);
+        p.DrawText(label, FontWeight.Bold, 64, new Vector2(150, 1500), Color32.White, 4, Color32.Black);
+        p.Save();
+        p.Concat(Matrix3x2.CreateRotation(0.2f) * Matrix3x2.CreateTranslation(badge));
+        p.FillCircle(Vector2.Zero, 60, new Color32(200, 40, 40));
+        p.DrawText("3", FontWeight.ExtraBold, 48, new Vector2(-14, -16), Color32.White, 0, Color32.Clear);
+        p.Restore();
+        p.Save();
+        p.ClipRect(new RectF(100, 200, 880, clipTop - 200));
+        for (var i = 0; i < rows; i++) p.StrokeRoundRect(new RectF(120, 220 + i * 180, 840, 150), 20, 8, new Color32(30, 90, 160));
+        p.Restore();
+    }
+
+    public static TheoryData<string, Action<IPainter>> Changes() => new()
+    {
+        { "nothing", p => Screen(p, new(300, 900), "Bakery", 1000, new(240, 200, 120), 5) },
+        { "a moved badge", p => Screen(p, new(700, 600), "Bakery", 1000, new(240, 200, 120), 5) },
+        { "a longer text", p => Screen(p, new(300, 900), "Bakery WWWWMMMM", 1000, new(240, 200, 120), 5) },
+        { "a narrower clip", p => Screen(p, new(300, 900), "Bakery", 700, new(240, 200, 120), 5) },
+        { "a colour", p => Screen(p, new(300, 900), "Bakery", 1000, new(90, 200, 120), 5) },
+        { "a row fewer", p => Screen(p, new(300, 900), "Bakery", 1000, new(240, 200, 120), 4) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_frame_painted_where_it_changed_equals_the_frame_painted_whole(string change, Action<IPainter> next)
+    {
+        var recording = new PaintRecording();
+        using var kept = Surface();
+        recording.Begin();
+        Screen(recording, new(300, 900), "Bakery", 1000, new(240, 200, 120), 5);
+        Assert.Null(recording.Changes());
+        UiRenderer.Repaint(kept.Canvas, painter, recording, [new SKRectI(0, 0, Width, Height)], Scale, Vector2.Zero, Height);
+
+        recording.Begin();
+        next(recording);
+        var changes = recording.Changes()!;
+        Assert.Equal(change == "nothing", changes.Count == 0);
+        UiRenderer.Repaint(kept.Canvas, painter, recording, UiRenderer.Pixels(changes, Scale, Vector2.Zero, Width, Height), Scale, Vector2.Zero, Height);
+
+        using var whole = Surface();
+        UiRenderer.Repaint(whole.Canvas, painter, recording, [new SKRectI(0, 0, Width, Height)], Scale, Vector2.Zero, Height);
+        Assert.True(Same(kept, whole), $"after {change} the partly painted frame differs from the whole one "");
+    }
+
+    [Fact]
+    public void A_moved_badge_repaints_its_two_places_and_not_the_card()
+    {
+        var recording = new PaintRecording();
+        recording.Begin();
+        Screen(recording, new(300, 900), "Bakery", 1000, new(240, 200, 120), 5);
+        recording.Changes();
+        recording.Begin();
+        Screen(recording, new(700, 600), "Bakery", 1000, new(240, 200, 120), 5);
+        var changes = recording.Changes()!;
+        Assert.Contains(changes, r => r.X < 300 && r.Right > 300 && r.Y < 900 && r.Top > 900);
+        Assert.Contains(changes, r => r.X < 700 && r.Right > 700 && r.Y < 600 && r.Top > 600);
+        Assert.DoesNotContain(changes, r => r.Top > 1400);
+    }
+
+    private static SKSurface Surface() => SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+
+    private static bool Same(SKSurface a, SKSurface b)
+    {
+        using var pa = a.PeekPixels();
+        using var pb = b.PeekPixels();
+        return pa.GetPixelSpan().SequenceEqual(pb.GetPixelSpan());
+    }
+}
