@@ -54,20 +54,19 @@ public sealed class ParticleSystem : Component
     protected override void OnFrame()
     {
         var dt = Time.Delta;
-        for (var i = particles.Count - 1; i >= 0; i--)
+        // The living are moved up in place and the dead cut off once: removing each dead one would shift the rest.
+        var kept = 0;
+        for (var i = 0; i < particles.Count; i++)
         {
             var p = particles[i];
             p.Age += dt;
-            if (p.Age >= p.Life)
-            {
-                particles.RemoveAt(i);
-                continue;
-            }
+            if (p.Age >= p.Life) continue;
             p.Velocity += Gravity * dt;
             p.Velocity *= MathF.Max(0, 1 - Drag * dt);
             p.Position += p.Velocity * dt;
-            particles[i] = p;
+            particles[kept++] = p;
         }
+        particles.RemoveRange(kept, particles.Count - kept);
         if (!Emitting) return;
         toEmit += Rate * dt;
         while (toEmit >= 1)
