@@ -7,6 +7,9 @@ public abstract class Codec<T>
 {
     internal abstract void Write(SaveWriter writer, T value);
 
+    /// <summary>False when no value of this kind can hold a record: the pass that finds shared records skips it.</summary>
+    internal virtual bool MayHoldRecords => true;
+
     /// <summary>Reads <paramref name="node"/> over <paramref name="current"/>; false when the text does not fit.</summary>
     internal abstract bool TryRead(SaveReader reader, JsonElement node, T current, out T value);
 

@@ -5,6 +5,8 @@ namespace DoughRun.Core;
 /// <summary>A list read over its default: entry i of the text over entry i of the default, the rest appended.</summary>
 internal sealed class ListCodec<T>(Codec<T> item) : Codec<List<T>?>
 {
+    internal override bool MayHoldRecords => item.MayHoldRecords;
+
     internal override void Write(SaveWriter writer, List<T>? value)
     {
         if (value is null)
@@ -52,6 +54,8 @@ internal sealed class ListCodec<T>(Codec<T> item) : Codec<List<T>?>
 /// <summary>An array is replaced by the text's, whatever its length.</summary>
 internal sealed class ArrayCodec<T>(Codec<T> item) : Codec<T[]?>
 {
+    internal override bool MayHoldRecords => item.MayHoldRecords;
+
     internal override void Write(SaveWriter writer, T[]? value)
     {
         if (value is null)
@@ -89,6 +93,8 @@ internal sealed class ArrayCodec<T>(Codec<T> item) : Codec<T[]?>
 /// <summary>A map read over its default: the text's entries replace or add theirs, the other defaults stay.</summary>
 internal sealed class MapCodec<T>(Codec<T> item) : Codec<Dictionary<string, T>?>
 {
+    internal override bool MayHoldRecords => item.MayHoldRecords;
+
     internal override void Write(SaveWriter writer, Dictionary<string, T>? value)
     {
         if (value is null)

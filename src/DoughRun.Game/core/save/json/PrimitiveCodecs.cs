@@ -5,6 +5,8 @@ namespace DoughRun.Core;
 
 internal sealed class IntCodec : Codec<int>
 {
+    internal override bool MayHoldRecords => false;
+
     internal override void Write(SaveWriter writer, int value) => writer.Json.WriteNumberValue(value);
 
     internal override bool TryRead(SaveReader reader, JsonElement node, int current, out int value)
@@ -16,6 +18,8 @@ internal sealed class IntCodec : Codec<int>
 
 internal sealed class BoolCodec : Codec<bool>
 {
+    internal override bool MayHoldRecords => false;
+
     internal override void Write(SaveWriter writer, bool value) => writer.Json.WriteBooleanValue(value);
 
     internal override bool TryRead(SaveReader reader, JsonElement node, bool current, out bool value)
@@ -28,6 +32,8 @@ internal sealed class BoolCodec : Codec<bool>
 /// <summary>JSON has no infinity or NaN: those travel as the texts "NaN", "Infinity" and "-Infinity".</summary>
 internal sealed class DoubleCodec : Codec<double>
 {
+    internal override bool MayHoldRecords => false;
+
     internal override void Write(SaveWriter writer, double value)
     {
         if (double.IsFinite(value)) writer.Json.WriteNumberValue(value);
@@ -56,6 +62,8 @@ internal sealed class DoubleCodec : Codec<double>
 
 internal sealed class FloatCodec : Codec<float>
 {
+    internal override bool MayHoldRecords => false;
+
     internal override void Write(SaveWriter writer, float value)
     {
         if (float.IsFinite(value)) writer.Json.WriteNumberValue(value);
@@ -75,6 +83,8 @@ internal sealed class FloatCodec : Codec<float>
 
 internal sealed class StringCodec : Codec<string?>
 {
+    internal override bool MayHoldRecords => false;
+
     internal override void Write(SaveWriter writer, string? value)
     {
         if (value is null) writer.Json.WriteNullValue();
@@ -91,6 +101,8 @@ internal sealed class StringCodec : Codec<string?>
 /// <summary>Dates in the ISO 8601 round-trip form, their kind (UTC, local, unspecified) kept.</summary>
 internal sealed class DateCodec : Codec<DateTime>
 {
+    internal override bool MayHoldRecords => false;
+
     internal override void Write(SaveWriter writer, DateTime value) =>
         writer.Json.WriteStringValue(value.ToString("o", CultureInfo.InvariantCulture));
 
@@ -105,6 +117,8 @@ internal sealed class DateCodec : Codec<DateTime>
 /// <summary>Enumerations by member name; a bare number is also taken when it names a member.</summary>
 internal sealed class EnumCodec<T> : Codec<T> where T : struct, Enum
 {
+    internal override bool MayHoldRecords => false;
+
     public static readonly EnumCodec<T> Instance = new();
 
     private readonly Dictionary<string, T> byName = Enum.GetValues<T>().ToDictionary(v => v.ToString(), StringComparer.Ordinal);

@@ -19,6 +19,9 @@ internal sealed class SaveWriter
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>The finding pass writes only records and what holds them, without their names: nobody reads it.</summary>
+    private static readonly JsonWriterOptions Finding = new() { SkipValidation = true };
+
     private readonly HashSet<object> shared;
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<object, string> ids = new(ReferenceEqualityComparer.Instance);
@@ -38,7 +41,7 @@ internal sealed class SaveWriter
     public static byte[] Write<T>(T root) where T : class, ISaveRecord
     {
         var shared = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        using (var nowhere = new Utf8JsonWriter(Stream.Null, Options))
+        using (var nowhere = new Utf8JsonWriter(Stream.Null, Finding))
             new SaveWriter(nowhere, counting: true, shared).WriteRecord(root, typeof(T));
         var buffer = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(buffer, Options))
@@ -88,6 +91,11 @@ internal sealed class SaveWriter
     {
         public override void Value<T>(string name, ref T value, Codec<T> codec)
         {
+            if (writer.counting)
+            {
+                if (codec.MayHoldRecords) codec.Write(writer, value);
+                return;
+            }
             writer.Json.WritePropertyName(name);
             codec.Write(writer, value);
         }
