@@ -73,7 +73,7 @@ public static class EventScreens
         var (popup, boostPopup, parts) = EventPanelLayout.Build(look, [.. cards.Select(c => c.Card)], [.. cards.Select(c => c.View)],
             protection, button, clock, medalPopup, medalIcon, medalText, reveal, pizza, layers.CashCollect);
         var pizzaButton = Kit.IconButton(look.Name + "PizzaButton", Sprites.Pizza, 130);
-        pizzaButton.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(104, -660), new Vector2(130, 130));
+        pizzaButton.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(50, -1010), new Vector2(130, 130));
         pizzaButton.SetActive(false);
         parts.PizzaButton = pizzaButton;
 
