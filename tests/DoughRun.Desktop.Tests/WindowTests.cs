@@ -11,7 +11,7 @@ public sealed class WindowTests : IDisposable
 {
     private const int Width = 540;
     private const int Height = 960;
-    private readonly string folder = Directory.CreateTempSubdirectory("dough-run-window-").FullName;
+    private readonly string folder = Player.PastTutorial(Directory.CreateTempSubdirectory("dough-run-window-").FullName);
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 

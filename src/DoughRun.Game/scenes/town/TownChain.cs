@@ -50,6 +50,7 @@ public static partial class TownChain
         });
         Buttons(canvas);
         BakeryTap(area.Child("Bakery")!, block);
+        TutorialParts(scene, area, canvas);
         if (Run.Current.Input.DeveloperKeys && scene.Find("BlockCamera") is { } camera && camera.Get<CameraMovement>() is { } movement)
             DevTools.Promo(camera, movement, area.Child("Bakery")!.Transform.Position, area.Child("OrderDesk")?.Transform.Position ?? Vector3.Zero);
         return block;
