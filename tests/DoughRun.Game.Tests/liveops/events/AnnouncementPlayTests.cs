@@ -1,5 +1,6 @@
 using DoughRun.Core;
 using DoughRun.Game.Tests.Services;
+using DoughRun.Game.Tests.Tutorial;
 using DoughRun.LiveOps;
 using DoughRun.Production;
 using DoughRun.Services;
@@ -11,13 +12,11 @@ namespace DoughRun.Game.Tests.LiveOps.Events;
 public sealed class AnnouncementPlayTests : IDisposable
 {
     private readonly TestBackend backend = new();
-    private readonly Player game;
-
-    public AnnouncementPlayTests() => game = Player.Start(backend.Options);
+    private Player game = null!;
 
     public void Dispose()
     {
-        game.Dispose();
+        game?.Dispose();
         backend.Dispose();
     }
 
@@ -41,6 +40,7 @@ public sealed class AnnouncementPlayTests : IDisposable
     /// <summary>A run with the store signed in as that player and the backend's answers awaited.</summary>
     private void Boot(string player = "Ada")
     {
+        game ??= Player.Start(backend.Options);
         Do(() =>
         {
             BackendCalls.Current.Settled = true;
@@ -56,11 +56,24 @@ public sealed class AnnouncementPlayTests : IDisposable
     [InlineData(2, 0, true)]
     public void Easter_waits_ten_minutes_of_the_first_session_and_none_of_a_later_one(int session, float seconds, bool announced)
     {
+        game = Player.Start(backend.Options);
         var services = new FakeEventServices { SessionNumber = session, SessionSeconds = seconds };
         Do(() => EventServices.Current = services);
         Boot();
         game.Wait(TimeSpan.FromSeconds(1));
         Assert.Equal(announced, game.Shows("EasterPopup"));
+    }
+
+    [Fact]
+    public void No_announcement_opens_while_the_tutorial_plays()
+    {
+        // A quit inside the tutorial starts it again in the next session, which waits for no minutes.
+        game = Player.FirstTime();
+        Do(() => EventServices.Current = new FakeEventServices { SessionNumber = 2 });
+        game.Loaded().Wait(TimeSpan.FromSeconds(3));
+        Assert.True(TutorialGuide.Stage(game) >= 0);
+        Assert.False(game.Shows("EasterPopup"));
+        Assert.False(In(() => NeighbourhoodEventsManager.Instance!.GetEvent(EasterEvent.EventName)!.Seen));
     }
 
     [Fact]
