@@ -7,8 +7,9 @@ using DoughRun.Testing;
 namespace DoughRun.Benchmark;
 
 /// <summary>
-/// A player who buys sensibly and takes no free packs: the first forty minutes are played frame by frame in the
-/// real game, buying what the slowest stage needs and collecting finished quests; then the economy simulator plays
+/// A player who buys sensibly and takes no free packs: a new player plays the tutorial by taps, then the first forty
+/// minutes are played frame by frame in the real game, buying what the slowest stage needs and collecting finished
+/// quests; then the economy simulator plays
 /// four visits of 15 minutes a day. Sheyenne Oaks is bought once its price is in the wallet, and played once
 /// Uthering Heights has every street open.
 /// </summary>
@@ -20,13 +21,14 @@ public static class Balance
 
     public static int Run()
     {
-        using var game = Player.Start().Loaded();
+        using var game = Player.FirstTime().Loaded();
         var rows = new List<(string Row, string Found, string Target, bool Met)>();
         double? rose = null, gifts = null, ads = null;
-        double longestWait = 0, lastRaise = 0, income = 0;
+        var tutorial = PlayTutorial(game);
+        double longestWait = 0, lastRaise = tutorial, income = 0;
         using (game.Run.Enter())
         {
-            for (var t = 0.0; t < LiveMinutes * 60; t += 1)
+            for (var t = tutorial; t < LiveMinutes * 60; t += 1)
             {
                 for (var f = 0; f < 10; f++) Step(game);
                 using var scope = game.Run.Enter();
@@ -41,11 +43,11 @@ public static class Balance
                 income = block.MoneyPerSec;
                 if (income >= 2) gifts ??= t;
                 if (income > 6) ads ??= t;
-                if (block.HQ.StreetIsUnlocked("Rose Street")) rose ??= t;
+                if (block.HQ.Streets.Any(s => s.Unlocked && s.Name.Contains("rose", StringComparison.OrdinalIgnoreCase))) rose ??= t;
             }
         }
-        rows.Add(("ends the tutorial", "the game has no tutorial yet", "4 to 7 min", false));
-        rows.Add(("opens Rose Street", Minutes(rose), "within 10 min more", rose <= 17 * 60));
+        rows.Add(("ends the tutorial", Minutes(tutorial), "4 to 7 min", tutorial is >= 4 * 60 and <= 7 * 60));
+        rows.Add(("opens Rose Street", Minutes(rose), "within 10 min more", rose <= tutorial + 10 * 60));
         rows.Add(("  income of 2 a second (gifts in reach)", Minutes(gifts), "by Rose Street", gifts <= rose));
         rows.Add(("  income over 6 a second (ad boosts in reach)", Minutes(ads), "by Rose Street", ads <= rose));
         rows.Add(("longest wait for an income-raising purchase, first 30 min", $"{longestWait:0} s", "never over 60 s", longestWait <= 60));
@@ -86,6 +88,14 @@ public static class Balance
     }
 
     private static double OaksPrice => 1_000_000;
+
+    /// <summary>Plays the tutorial through by taps; the game seconds it took.</summary>
+    private static double PlayTutorial(Player game)
+    {
+        var start = game.Platform.FakeClock.UptimeSeconds;
+        TutorialGuide.PlayThrough(game);
+        return game.Platform.FakeClock.UptimeSeconds - start;
+    }
 
     private static void Step(Player game)
     {

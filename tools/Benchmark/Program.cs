@@ -1,6 +1,6 @@
 using DoughRun.Benchmark;
 
-// Usage: Benchmark [perf | drawn PROGRAM | balance | soak ... | kills N | saver DIR]; see scripts/bench and scripts/soak.
+// Usage: Benchmark [perf | drawn PROGRAM | balance | soak ... | kills N | server N | saver DIR]; see scripts/bench and scripts/soak.
 var command = args.Length > 0 ? args[0] : "perf";
 if (command == "saver")
 {
@@ -52,6 +52,11 @@ try
             var killed = DoughRun.Benchmark.Soak.Kills.Run(text, Path.Combine(work, "killed"), count);
             killed.Print($"{count} kills of a saving process, and a full disk");
             return killed.Faults.Count == 0 ? 0 : 1;
+        case "server":
+            var requests = Arg(1, 10_000);
+            var served = DoughRun.Benchmark.Soak.ServerSoak.Run(requests);
+            served.Print($"{requests} malformed or hostile requests to the server");
+            return served.Faults.Count == 0 ? 0 : 1;
         case "balance":
             return Balance.Run();
         case "late":

@@ -3,7 +3,7 @@ using DoughRun.Benchmark.Soak;
 
 namespace DoughRun.Game.Tests.Soak;
 
-/// <summary>A short, seeded run of the soaks: a few random players, and a few hundred damaged saves.</summary>
+/// <summary>A short, seeded run of the soaks: a few random players, a few hundred damaged saves and hostile requests.</summary>
 public sealed class SoakTests
 {
     [Fact]
@@ -32,5 +32,13 @@ public sealed class SoakTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    [Fact]
+    public void The_server_refuses_hostile_requests_with_a_4xx_and_keeps_a_real_players_data()
+    {
+        var counts = ServerSoak.Run(requests: 800);
+        Assert.Empty(counts.Faults);
+        Assert.True(counts["huge body"] > 0 && counts["forged login"] > 0 && counts["sql"] > 0, "the requests should hold every kind of hostility");
     }
 }
