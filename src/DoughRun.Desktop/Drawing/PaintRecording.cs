@@ -14,6 +14,12 @@ internal sealed class PaintRecording : IPainter
     /// <summary>Canvas units around a shape that antialiasing may still tint.</summary>
     private const float Fringe = 3;
 
+    /// <summary>Canvas units by which a box may stick out of an area and still count as inside it.</summary>
+    private const float Hair = 0.5f;
+
+    /// <summary>Passes over the frame that grow the changed areas before the frame is painted whole instead.</summary>
+    private const int MaxPasses = 8;
+
     private readonly Stack<(Matrix3x2 World, float Alpha, int Clip)> saved = new();
     private List<Entry> entries = [];
     private List<Entry> previous = [];
@@ -69,30 +75,37 @@ internal sealed class PaintRecording : IPainter
     /// Grows the changed areas until each shape of the frame lies wholly inside them or wholly outside: a shape
     /// that a clip cuts is rasterised with other edge coverage than the same shape whole.
     /// </summary>
-    private static List<RectF> Close(List<RectF> changes, ReadOnlySpan<Entry> now)
+    private static List<RectF>? Close(List<RectF> changes, ReadOnlySpan<Entry> now)
     {
         var areas = new List<RectF>();
-        foreach (var c in changes) Merge(areas, c);
-        for (var grown = true; grown;)
+        foreach (var c in changes)
         {
-            grown = false;
+            if (!float.IsFinite(c.X + c.Width + c.Y + c.Height)) return null;
+            Merge(areas, c);
+        }
+        for (var pass = 0; ; pass++)
+        {
+            if (pass == MaxPasses) return null;
+            var grown = false;
             foreach (ref readonly var e in now)
             {
                 var b = e.Bounds;
                 if (b.Width <= 0 || b.Height <= 0) continue;
+                if (!float.IsFinite(b.X + b.Width + b.Y + b.Height)) return null;
                 var touches = false;
                 var inside = false;
                 foreach (var a in areas)
                 {
-                    if (b.X >= a.X && b.Y >= a.Y && b.Right <= a.Right && b.Top <= a.Top) inside = true;
+                    // Within a hair: a box's right is its left plus its width, which need not add up again exactly.
+                    if (b.X >= a.X - Hair && b.Y >= a.Y - Hair && b.Right <= a.Right + Hair && b.Top <= a.Top + Hair) inside = true;
                     else if (b.X < a.Right && a.X < b.Right && b.Y < a.Top && a.Y < b.Top) touches = true;
                 }
                 if (inside || !touches) continue;
                 Merge(areas, b);
                 grown = true;
             }
+            if (!grown) return areas;
         }
-        return areas;
     }
 
     /// <summary>Adds a box to disjoint areas, joining it with each it overlaps into their common bounds.</summary>

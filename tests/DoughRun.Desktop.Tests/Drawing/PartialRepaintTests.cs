@@ -72,7 +72,7 @@ public sealed class PartialRepaintTests : IDisposable
 
         using var whole = Surface();
         UiRenderer.Repaint(whole.Canvas, painter, recording, [new SKRectI(0, 0, Width, Height)], Scale, Vector2.Zero, Height);
-        Assert.True(Same(kept, whole), $"after {change} the partly painted frame differs from the whole one "");
+        Assert.True(Same(kept, whole), $"after {change} the partly painted frame differs from the whole one");
     }
 
     [Fact]
