@@ -35,10 +35,16 @@ public abstract class LayoutGroup : Component
     /// <summary>The size the group needs along the axis it fits, from its children's wishes.</summary>
     internal abstract float Measure();
 
-    protected static List<(RectTransform Rect, LayoutElement? Element, Graphic? Graphic)> Items(SceneObject owner)
+    private readonly List<(RectTransform Rect, LayoutElement? Element, Graphic? Graphic)> items = [];
+
+    /// <summary>
+    /// The children that take part, in a list this group fills again at each call: layout runs every frame, and a
+    /// group never asks for its own items while it goes through them.
+    /// </summary>
+    protected List<(RectTransform Rect, LayoutElement? Element, Graphic? Graphic)> Items()
     {
-        var items = new List<(RectTransform, LayoutElement?, Graphic?)>();
-        foreach (var child in owner.Children)
+        items.Clear();
+        foreach (var child in Owner.Children)
         {
             if (!child.ActiveSelf) continue;
             var element = child.Get<LayoutElement>();
@@ -69,7 +75,7 @@ public abstract class LinearLayout(bool horizontal) : LayoutGroup
 
     internal override float Measure()
     {
-        var items = Items(Owner);
+        var items = Items();
         var total = Spacing * Math.Max(0, items.Count - 1);
         foreach (var item in items) total += Preferred(item, horizontal);
         return total + (horizontal ? Padding.Left + Padding.Right : Padding.Top + Padding.Bottom);
@@ -77,7 +83,7 @@ public abstract class LinearLayout(bool horizontal) : LayoutGroup
 
     internal override bool Arrange(RectTransform self)
     {
-        var items = Items(Owner);
+        var items = Items();
         var r = self.Rect;
         var mainRoom = horizontal ? r.Width - Padding.Left - Padding.Right : r.Height - Padding.Top - Padding.Bottom;
         var crossRoom = horizontal ? r.Height - Padding.Top - Padding.Bottom : r.Width - Padding.Left - Padding.Right;
@@ -157,13 +163,13 @@ public sealed class Grid : LayoutGroup
 
     internal override float Measure()
     {
-        var rows = (Items(Owner).Count + Math.Max(1, Columns) - 1) / Math.Max(1, Columns);
+        var rows = (Items().Count + Math.Max(1, Columns) - 1) / Math.Max(1, Columns);
         return Padding.Top + Padding.Bottom + rows * CellSize.Y + Math.Max(0, rows - 1) * RowSpacing;
     }
 
     internal override bool Arrange(RectTransform self)
     {
-        var items = Items(Owner);
+        var items = Items();
         var r = self.Rect;
         var columns = Math.Max(1, Columns);
         var rows = (items.Count + columns - 1) / columns;
