@@ -46,7 +46,8 @@ public static class TownVan
             specialModels = special,
         });
         van.driverStats = Progression.VanDriverStats.Build(root, new Vector3(0, 12, 0));
-        WorldButton.Add(root, "VanButton", new Vector3(0, 7, 0), Theme.Vans, Sprites.Van, van.VanPressed, 100);
+        // The van's tap target is the bubble of its load, which reads as the pizzas on board out of what it carries.
+        van.loadLabel = WorldBubble.Add(root, "VanButton", new Vector3(0, 5.2f, 0), Sprites.Pizza, 180, van.VanPressed);
         return root;
     }
 
