@@ -9,7 +9,7 @@ public sealed partial class VanDriverStats
     {
         var o = new SceneObject("DriverBadgeCanvas", van);
         o.Transform.LocalPosition = at;
-        o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = new Vector2(150, 190), ReferenceCameraSize = 60 });
+        o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = new Vector2(150, 190), ReferenceCameraSize = 60, MaxZoom = 1.5f });
         var badge = Kit.Element("DriverBadge");
         SceneObject Back(string name, Color32 color)
         {
