@@ -15,11 +15,12 @@ public static class WorldBubble
     /// Makes the bubble on a canvas of its own under the parent at a local point, and returns its text; given a press,
     /// the bubble is a button that answers the pointer as every button does.
     /// </summary>
-    public static Label Add(SceneObject parent, string name, Vector3 at, string icon, float width = 170, Action? pressed = null)
+    public static Label Add(SceneObject parent, string name, Vector3 at, string icon, float width = 170, Action? pressed = null,
+        float maxZoom = float.MaxValue)
     {
         var o = new SceneObject(name + "Canvas", parent);
         o.Transform.LocalPosition = at;
-        o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = new Vector2(width, Height + 8), ReferenceCameraSize = 60 });
+        o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = new Vector2(width, Height + 8), ReferenceCameraSize = 60, MaxZoom = maxZoom });
         var face = Body(name, icon, width);
         face.Require<RectTransform>().Stretch(0, 8, 0, 0);
         face.SetParent(o);
