@@ -47,11 +47,10 @@ public static class TownVan
         });
         // The van's tap target is the bubble of its load, which reads as the pizzas on board out of what it carries;
         // it grows no more than half again as the garage's camera closes in on the van. The driver's badge stands
-        // on the bubble's left, its round face level with it, given in the turned root's space.
+        // on the bubble's left, its round face level with it.
         var bubble = new Vector3(0, 5.2f, 0);
         van.loadLabel = WorldBubble.Add(root, "VanButton", bubble, Sprites.Pizza, 180, van.VanPressed, 1.5f);
-        var aside = Vector3.Transform(TownChain.OnScreen(-172, 31), Quaternion.Inverse(Angles.FromEuler(RootTurn)));
-        van.driverStats = Progression.VanDriverStats.Build(root, bubble + aside);
+        van.driverStats = Progression.VanDriverStats.Build(root, bubble, new Vector2(-172, 31));
         return root;
     }
 
