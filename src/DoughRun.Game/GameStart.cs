@@ -23,6 +23,7 @@ public static class GameStart
         Services.BackendCalls.Current.Link = options.Backend;
         run.Scenes.LoadAsync(MainScene.Name);
         MainScene.AddTourStops();
+        Tutorial.TutorialTour.AddTourStops();
         TownScene.AddTourStops();
         Interface.PanelTour.AddTourStops();
         Interface.SettingsTour.AddTourStops();

@@ -11,7 +11,7 @@ public sealed class WindowTests : IDisposable
 {
     private const int Width = 540;
     private const int Height = 960;
-    private readonly string folder = Directory.CreateTempSubdirectory("dough-run-window-").FullName;
+    private readonly string folder = Player.PastTutorial(Directory.CreateTempSubdirectory("dough-run-window-").FullName);
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
@@ -37,9 +37,15 @@ public sealed class WindowTests : IDisposable
         Click(window, accept);
         WaitForLog(l => l.EndsWith("Consent given."), "the consent");
         WaitForLog(l => l.EndsWith("The game is fully loaded."), "the end of the load", seconds: 30);
-        Thread.Sleep(1500);
-        Click(window, bakery);
-        WaitForLog(l => l.Contains("Pressed") && l.EndsWith("/BakingButton"), "the press of the bakery's button in the town");
+        // On a busy machine the splash may still be fading: a player would click again, and so does the test.
+        static bool Pressed(string l) => l.Contains("Pressed") && l.EndsWith("/BakingButton");
+        for (var attempt = 0; attempt < 4 && !LogShows(Pressed); attempt++)
+        {
+            Thread.Sleep(1500);
+            Click(window, bakery);
+            for (var wait = 0; wait < 20 && !LogShows(Pressed); wait++) Thread.Sleep(100);
+        }
+        WaitForLog(Pressed, "the press of the bakery's button in the town");
 
         using (var second = GameProcess.Start(null, "--data-dir", folder, "--size", $"{Width}x{Height}"))
         {
@@ -98,17 +104,19 @@ public sealed class WindowTests : IDisposable
         Tool("xdotool", "mouseup", "1");
     }
 
+    private bool LogShows(Func<string, bool> line)
+    {
+        if (!File.Exists(LogFile())) return false;
+        using var stream = new FileStream(LogFile(), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(stream).ReadToEnd().Split('\n').Select(l => l.TrimEnd()).Any(line);
+    }
+
     private void WaitForLog(Func<string, bool> line, string what, int seconds = 10)
     {
         var until = DateTime.UtcNow.AddSeconds(seconds);
         while (DateTime.UtcNow < until)
         {
-            if (File.Exists(LogFile()))
-            {
-                using var stream = new FileStream(LogFile(), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-                var text = new StreamReader(stream).ReadToEnd();
-                if (text.Split('\n').Select(l => l.TrimEnd()).Any(line)) return;
-            }
+            if (LogShows(line)) return;
             Thread.Sleep(100);
         }
         Assert.Fail($"The log never showed {what}.");

@@ -18,9 +18,12 @@ public sealed class Player : IDisposable
 
     private readonly string? scene;
 
-    private Player(string folder, bool ownsFolder, GameOptions options, DateTime? start, (int, int) size, string? scene = null)
+    private readonly bool tutorial;
+
+    private Player(string folder, bool ownsFolder, GameOptions options, DateTime? start, (int, int) size, string? scene = null, bool tutorial = true)
     {
         this.scene = scene;
+        this.tutorial = tutorial;
         Folder = folder;
         this.ownsFolder = ownsFolder;
         this.options = options;
@@ -34,8 +37,24 @@ public sealed class Player : IDisposable
     public HeadlessPlatform Platform { get; private set; }
     public Run Run { get; private set; } = null!;
 
+    /// <summary>A game on a folder of its own, with the tutorial switched off: the game counts it as done at the end of the load.</summary>
     public static Player Start(GameOptions? options = null, DateTime? start = null, int width = 540, int height = 960) =>
+        new(Directory.CreateTempSubdirectory("dough-run-").FullName, ownsFolder: true, options ?? new GameOptions(), start, (width, height), tutorial: false);
+
+    /// <summary>A game on an empty folder, as a new player sees it: the tutorial plays.</summary>
+    public static Player FirstTime(GameOptions? options = null, DateTime? start = null, int width = 540, int height = 960) =>
         new(Directory.CreateTempSubdirectory("dough-run-").FullName, ownsFolder: true, options ?? new GameOptions(), start, (width, height));
+
+    /// <summary>A game on a folder the test has filled; the test deletes it.</summary>
+    public static Player On(string folder, GameOptions? options = null, int width = 540, int height = 960) =>
+        new(folder, ownsFolder: true, options ?? new GameOptions(), null, (width, height));
+
+    /// <summary>The platform's store tells the game the tutorial is done; the game moves the flag into its save.</summary>
+    public static string PastTutorial(string folder)
+    {
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), "{\"TutorialComplete\":1}");
+        return folder;
+    }
 
     /// <summary>Plays one scene on its own, without the game's start: for the kit and the scenes' own tests.</summary>
     public static Player Scene(string name, int width = 540, int height = 960) =>
@@ -197,6 +216,15 @@ public sealed class Player : IDisposable
             run.Scenes.LoadAsync(scene);
         }
         Frames();
+        if (!tutorial && scene is null) SwitchTutorialOff();
+    }
+
+    /// <summary>As the scene setting would: the load then marks the tutorial done, and the game plays free from the start.</summary>
+    private void SwitchTutorialOff()
+    {
+        using var scope = Run.Enter();
+        for (var i = 0; i < 30 && Run.Scenes.AllComponents<Core.GameManager>().FirstOrDefault() is null; i++) Frames();
+        Run.Scenes.AllComponents<Core.GameManager>().First().runTutorial = false;
     }
 
     private void Pointer(Vector2 pixelsFromBottom, bool down)

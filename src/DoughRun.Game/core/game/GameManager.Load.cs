@@ -94,7 +94,7 @@ public sealed partial class GameManager
         if (Run.Current.Scenes.Find(scenes[0]) is { } first) Run.Current.Scenes.SetActive(first);
         var sounds = Velk.SoundsHolder.Load();
         soundsMaster?.Init(sounds);
-        if (soundsMaster is not null) soundsEditor?.Inject(sounds, soundsMaster);
+        if (soundsMaster is not null) soundsEditorPanel?.Inject(sounds, soundsMaster);
         if (Run.Current.Scenes.AllComponents<Production.CityBlock>().FirstOrDefault() is { } block) city?.InjectCurrentBlock(block);
         canvasUI?.SetActive(true);
         city?.Begin();
@@ -118,13 +118,13 @@ public sealed partial class GameManager
         _ = new LiveOps.NeighbourhoodEventsManager(new LiveOps.NeighbourhoodEventsFactory(saveFile.NeighbourhoodEventsData).Events);
 
         QuestsSystem?.InitSystem();
-        _ = new LiveOps.HotOfferEaster(saveFile.HotOfferDataValentines, LiveOps.HotOfferScreens.EasterPanel);
+        _ = new LiveOps.HotOfferEaster(saveFile.HotOfferDataValentines, hotOfferEasterPanel);
         inAppsFactory = LiveOps.InAppsFactory.Load();
         LiveOps.ShopPrices.Apply(inAppsFactory.InApps);
         Interface.UIManager.Instance?.InjectDependencies<Progression.QuestsSystem?, IReadOnlyList<LiveOps.InApp>>(QuestsSystem, inAppsFactory.InApps);
         PayOfflineEarnings(city?.CalculateIdleProduction());
         BuildLocalNotifications();
-        Progression.ChestOpenPanel.Instance?.Initialize(saveFile.ChestsData);
+        chestsPanel?.Initialize(saveFile.ChestsData);
         DecideTutorial();
         FullyLoaded = true;
         IsLoading = false;
@@ -168,6 +168,8 @@ public sealed partial class GameManager
         {
             resetGamePopup?.SetActive(true);
             resetGamePopupFade?.SetActive(true);
+            return;
         }
+        tutorial?.Play(saveFile.tutorialData, null, tutorialStartingStage);
     }
 }

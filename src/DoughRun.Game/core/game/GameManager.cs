@@ -14,7 +14,8 @@ public sealed partial class GameManager : Component
     private static readonly PerRun<Holder> holder = new(() => new Holder());
 
     public double startMoney = 50;
-    public bool runTutorial;
+    public bool runTutorial = true;
+    public Tutorial.TutorialPizza? tutorial;
     public int tutorialStartingStage;
     public bool useIngredientsSystem;
     public string[] scenes = ["Neighbourhood_0"];
@@ -41,7 +42,9 @@ public sealed partial class GameManager : Component
     public Progression.QuestsSystem? QuestsSystem { get; private set; }
     public LiveOps.InAppsFactory? inAppsFactory;
     public Velk.SoundsMaster? soundsMaster;
-    public Velk.SoundsInGameEditorPanel? soundsEditor;
+    public Velk.SoundsInGameEditorPanel? soundsEditorPanel;
+    public Progression.ChestOpenPanel? chestsPanel;
+    public LiveOps.HotOfferPanelBase? hotOfferEasterPanel;
 
     public static GameManager? Instance
     {

@@ -21,6 +21,8 @@ public sealed class BottomBar : Component
 
     protected override void OnLateFrame()
     {
+        // While the tutorial plays, it alone decides which tiles show.
+        if (Core.GameManager.Instance?.tutorial is { playing: true }) return;
         var manager = UIManager.Instance;
         Show(city, manager?.cityUI is not null);
         Show(drivers, manager?.driversCollectionPanel is not null);

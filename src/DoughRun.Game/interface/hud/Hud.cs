@@ -13,14 +13,14 @@ public static class Hud
         var top = TopBar("TopBar", out var cash, out var cashIcon, out var premium);
         var topPanels = TopBar("TopBarPanels", out var cashPanels, out var cashIconPanels, out var premiumPanels);
         topPanels.SetActive(false);
-        var place = Kit.Text("NeighbourhoodName", "", 54, Theme.White, HorizontalAlign.Center, 760, 80, FontWeight.ExtraBold, outline: 4);
+        var place = Kit.Text("BlockName", "", 54, Theme.White, HorizontalAlign.Center, 760, 80, FontWeight.ExtraBold, outline: 4);
         place.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, -150), new Vector2(760, 80));
 
         var bottom = Kit.Element("BottomBar");
         bottom.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(1000, 210));
         bottom.Add(new Row { Spacing = 40, StretchCross = false, CrossAlign = 0.5f, MainAlign = 0.5f });
-        var city = Tile("CityButton", "hud_city", Sprites.Map);
-        var drivers = Tile("DriversButton", "hud_drivers", Sprites.Driver);
+        var city = Tile("CityViewButton", "hud_city", Sprites.Map);
+        var drivers = Tile("DriversCollectionButton", "hud_drivers", Sprites.Driver);
         var quests = Tile("QuestsButton", "hud_quests", Sprites.Quests);
         var shop = Tile("ShopButton", "hud_shop", Sprites.Shop);
         bottom.With(city, drivers, quests, shop);
@@ -34,7 +34,7 @@ public static class Hud
         var settings = Kit.IconButton("SettingsButton", SettingsSprites.Settings, 104);
         settings.Require<RectTransform>().At(new Vector2(1, 1), new Vector2(-30, -150), new Vector2(104, 104));
         settings.Require<Button>().Clicked += () => UIManager.Instance?.OpenSettings();
-        canvas.With(top, topPanels, place, bottom, settings);
+        canvas.With(top, topPanels, place, bottom, settings, PizzaMenuButton.Build());
 
         var wallet = canvas.Add(new Wallet
         {
@@ -63,12 +63,13 @@ public static class Hud
         var bar = Kit.Element(name);
         bar.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, -36), new Vector2(1020, 96));
         bar.Add(new Row { Spacing = 24, StretchCross = true });
-        var money = Kit.Counter("Cash", Sprites.Cash, "0", 360);
-        var income = Kit.Counter("Income", Sprites.Bolt, "0/s", 280);
-        var gold = Kit.Counter("Premium", Sprites.Premium, "0", 300);
+        var money = Kit.Counter("MoneyDiv", Sprites.Cash, "0", 360);
+        var income = Kit.Counter("PerSecDiv", Sprites.Bolt, "0/s", 280);
+        var gold = Kit.Counter("PremiumDiv", Sprites.Premium, "0", 300);
         bar.With(money, income, gold);
         cash = money.Find("Amount")!.Require<Label>();
         cashIcon = money.Find("Icon")!.Require<Image>();
+        cashIcon.Owner.Name = "MoneyIcon";
         premium = gold.Find("Amount")!.Require<Label>();
         return bar;
     }

@@ -26,13 +26,13 @@ public static class UIManagerLayout
         var manager = canvas.Add(new UIManager());
         manager.topBarNoPanels = canvas.Child("TopBar");
         manager.topBarWithPanel = canvas.Child("TopBarPanels");
-        manager.premiumPanelsLabel = manager.topBarWithPanel?.Child("Premium");
+        manager.premiumPanelsLabel = manager.topBarWithPanel?.Child("PremiumDiv");
 
-        manager.popupsFadeBkg = Fade("PopupsFade");
+        manager.popupsFadeBkg = Fade("PopupsFadeBKG");
         manager.popupsFadeBkgForWelcomeBack = Fade("WelcomeBackFade");
         manager.popupsFadeBkgForSettings = Fade("SettingsFade");
         manager.cityMapPopupsFadeBkg = Fade("CityMapFade");
-        var closeAll = Kit.Element("CloseAllButton");
+        var closeAll = Kit.Element("CancelButton");
         closeAll.Add(new Image { Color = Color32.Clear });
         closeAll.Add(new Button { Springs = false }).Clicked += manager.CloseAll;
         closeAll.SetActive(false);
@@ -42,8 +42,8 @@ public static class UIManagerLayout
 
         var panels = Kit.Element("Panels");
         var popups = Kit.Element("Popups").With(ExitPopupLayout.Build(manager));
-        var cash = CollectAnimationLayout.Build("CashCollect", Counter(canvas, "Cash"), Sprites.Cash);
-        var premium = CollectAnimationLayout.Build("PremiumCollect", Counter(canvas, "Premium"), Sprites.Premium);
+        var cash = CollectAnimationLayout.Build("CashCollect", Counter(canvas, "MoneyDiv"), Sprites.Cash);
+        var premium = CollectAnimationLayout.Build("PremiumCollect", Counter(canvas, "PremiumDiv"), Sprites.Premium);
         var protection = Kit.Element("ClickProtection");
         protection.Add(new Image { Color = Color32.Clear });
         protection.SetActive(false);

@@ -26,7 +26,7 @@ public static class CityMapScreens
         var block = Kit.Element(BlockViewName);
         block.SetParent(canvas);
         block.SetSiblingIndex(1);
-        canvas.Find("NeighbourhoodName")?.SetParent(block);
+        canvas.Find("BlockName")?.SetParent(block);
         canvas.Find("BottomBar")?.SetParent(block);
         manager.blockUI = block;
     }

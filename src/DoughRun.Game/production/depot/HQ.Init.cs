@@ -27,6 +27,9 @@ public sealed partial class HQ
                 + street.AdditionalOrders.ToString(CultureInfo.InvariantCulture) + " Orders/min\n3 Drivers cards";
         }
         RestoreVans(block.Data.VansSave);
+        // The tutorial's first trip leaves from the first van's bay along its street's first route.
+        if (tutorialRoute is null && vans.FirstOrDefault() is { ParkingPlace: { } bay, Street.routes: [var first, ..] })
+            tutorialRoute = tripsFromParking ? first.From(bay) : first.GetCopy();
     }
 
     private void RestoreVans(VansSave save)

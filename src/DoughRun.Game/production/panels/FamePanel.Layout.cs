@@ -25,7 +25,7 @@ public sealed partial class FamePanel
         var lines = PanelParts.Upgrade("PhoneLines", Sprites.Phone, "ordersPanel_phoneLines", buyLine);
         lines.Find("Gain")!.SetActive(false);
         var lineValue = lines.Find("Value")!.Flexible();
-        var sheet = Kit.Sheet("FamePanel", "", "", Theme.Orders, Sprites.Phone,
+        var sheet = Kit.Sheet("OrdersPanel", "", "", Theme.Orders, Sprites.Phone,
             rate,
             Kit.Card("LevelCard", levelRow, bar, next,
                 Kit.Row("Stats", 170, duration, operators, Kit.Element("Gap", 10, 10).Flexible(), buyFame)),

@@ -25,7 +25,7 @@ public sealed partial class VanEntry
         perMinute.Add(VansPanel.Pulse());
         delivery.With(Kit.Text("Caption", "", Theme.TextSmall, Theme.CardCaption, HorizontalAlign.Center, -1, 44).Keyed("vansPanel_delivery"), perMinute);
         var upgrade = Kit.BuyButton("Upgrade", "0", width: 300).PricedInText();
-        var arrow = Kit.Icon("UpgradeArrow", Sprites.Chevron, 72);
+        var arrow = Kit.Icon("UpgradeArrow", Tutorial.TutorialSprites.Arrow, 72);
         arrow.SetActive(false);
         upgrade.With(arrow);
         arrow.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, 56), new Vector2(72, 72));
@@ -49,7 +49,7 @@ public sealed partial class VanEntry
             levelSlider = bar.Find("Fill")!.Require<Image>(),
             upgradeButton = upgrade.Require<Button>(),
             upgradeArrow = arrow,
-            driverView = card.Find("DriverSlot")!.Require<Progression.VanDriverView>(),
+            driverView = Tutorial.TutorialLock.On(card.Find("DriverSlot")!).Require<Progression.VanDriverView>(),
         });
         return card;
     }

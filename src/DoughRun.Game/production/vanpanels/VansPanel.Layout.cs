@@ -23,6 +23,7 @@ public sealed partial class VansPanel
         var count = Figure("Count", "vansPanel_vans", out var vans);
         var activateAll = Kit.WideButton("ActivateAllDrivers", "");
         activateAll.Find("Text")!.Keyed("drivers_activateAll");
+        Tutorial.TutorialLock.On(activateAll);
         var summary = Kit.Card("Summary", Kit.Row("Figures", 160, waiting.Flexible(), delivery.Flexible(), count.Flexible()), activateAll);
 
         var buy = Kit.BuyButton("BuyNextVan", "0", width: 300).PricedInText();

@@ -41,4 +41,22 @@ public sealed partial class Van
         tapsOnVan = 0;
         deliveries = 0;
     }
+
+    public void ShowTutorialHighlight() => tutorialHighlight?.SetActive(true);
+
+    public void HideTutorialHighlight() => tutorialHighlight?.SetActive(false);
+
+    public void PlayTutorialLoadRays()
+    {
+        tutorialLoadRays?.SetActive(true);
+        tutorialLoadNrTween?.PlayForward();
+    }
+
+    public void StopTutorialLoadRays()
+    {
+        tutorialLoadRays?.SetActive(false);
+        if (tutorialLoadNrTween is null) return;
+        tutorialLoadNrTween.Stop();
+        tutorialLoadNrTween.Transform.LocalScale = tutorialLoadNrTween.From;
+    }
 }

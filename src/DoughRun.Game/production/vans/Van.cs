@@ -32,6 +32,13 @@ public sealed partial class Van : Component
     public SceneObject? defaultVanModel;
     public string VehicleType = "Van";
 
+    /// <summary>The tutorial's ring round the van; the pizza of the tutorial's first trip rides in it.</summary>
+    public SceneObject? tutorialHighlight;
+    public SceneObject? tutorialLoadRays;
+
+    /// <summary>The pulse of the load while the tutorial points at it.</summary>
+    public Interface.ScaleTween? tutorialLoadNrTween;
+
     /// <summary>How far right of a route's centre line the van drives, in world units: half a lane.</summary>
     public float laneOffset = 2.5f;
 

@@ -24,8 +24,8 @@ public static class MainScene
     /// <summary>The top bar's income and the neighbourhood's name, kept up by the neighbourhood display.</summary>
     private static Production.BlockUI NeighbourhoodDisplay(SceneObject ui)
     {
-        Label Income(string bar) => ui.Child(bar)!.Find("Income")!.Find("Amount")!.Require<Label>();
-        var name = ui.Child("NeighbourhoodName")!;
+        Label Income(string bar) => ui.Child(bar)!.Find("PerSecDiv")!.Find("Amount")!.Require<Label>();
+        var name = ui.Child("BlockName")!;
         return new Production.BlockUI
         {
             blockNameLabel = name.Add(new LocalisedUIText()),
@@ -36,7 +36,7 @@ public static class MainScene
 
     private static void Build(Scene scene)
     {
-        var ui = new SceneObject("CanvasUI");
+        var ui = new SceneObject("Canvas_UI");
         ui.Add(new Canvas { SortOrder = 0 });
         ui.SetActive(false);
         scene.Add(ui);
@@ -53,6 +53,7 @@ public static class MainScene
         m.pizzaRecipes = layers.AddPanel(Production.PizzaRecipesPanel.Build(m.CloseAll));
         scene.Add(Production.PizzaCatalogue.Build());
         Production.CityMapScreens.AddTo(layers);
+        Production.GamePlayStatsPanelLayout.AddTo(layers);
         LiveOps.AdsScreens.AddTo(layers);
         Progression.QuestsScreens.AddTo(layers);
         Progression.ChestScreens.AddTo(layers);
@@ -76,6 +77,7 @@ public static class MainScene
             ui.Add(new DeveloperKeys()).Bind(Key.F1, layers.Manager.aiPanel.Require<Production.AIPanel>().Toggle);
             ui.With(Production.TestsLayout.Build());
         }
+        Tutorial.TutorialScreens.AddTo(layers);
 
         var overlay = scene.Add("Overlay");
         overlay.Add(new Canvas { SortOrder = 100 });
@@ -98,13 +100,16 @@ public static class MainScene
             originalWallet = ui.Require<Production.Wallet>(),
         });
         manager.city = root.Add(new Production.City { neighbourhoods = [.. Neighbourhoods] });
+        manager.tutorial = root.Add(new Tutorial.TutorialPizza());
         root.Add(new AppManager { gameManager = manager });
         root.Add(new ClocksEngine());
 
         var sounds = new SceneObject("SoundsMaster");
         var player = sounds.Add(new Velk.AudioPlayer());
         manager.soundsMaster = sounds.Add(new Velk.SoundsMaster { player = player });
-        manager.soundsEditor = soundsEditor.Require<Velk.SoundsInGameEditorPanel>();
+        manager.soundsEditorPanel = soundsEditor.Require<Velk.SoundsInGameEditorPanel>();
+        manager.chestsPanel = ui.GetAllInChildren<Progression.ChestOpenPanel>(includeInactive: true).First();
+        manager.hotOfferEasterPanel = layers.Manager.hotOfferPanel?.Get<LiveOps.HotOfferPanelBase>();
         scene.Add(sounds);
     }
 

@@ -12,7 +12,7 @@ public static partial class TownChain
     /// </summary>
     private static void BakeryTap(SceneObject bakery, CityBlock block)
     {
-        var o = new SceneObject("BakeryTapCanvas", bakery);
+        var o = new SceneObject("BakingBoostButton", bakery);
         o.Transform.LocalPosition = new Vector3(0, 2.6f, -2);
         var size = new Vector2(150, 90);
         o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = size, ReferenceCameraSize = 60 });

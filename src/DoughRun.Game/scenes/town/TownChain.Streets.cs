@@ -57,6 +57,12 @@ public static partial class TownChain
         var icon = new SceneObject("Phone", point);
         var spawn = point.Add(new OrderSpawnPoint { phoneIcon = icon, moneySprinklePrefab = () => CashPop.Make(Theme.White) });
         WorldButton.Add(icon, "PhoneButton", new Vector3(0, 5, 0), Theme.Orders, Sprites.Phone, spawn.OnPressed, 110);
+        // The tutorial's arrow at this phone goes with the order it points at.
+        if (point.Children.FirstOrDefault(c => c.Name.StartsWith("OrderPickup_", StringComparison.Ordinal)) is { } pickup)
+        {
+            pickup.SetParent(icon);
+            Tutorial.Arrows.Dress(pickup, new Vector3(0, 12, 0));
+        }
         return spawn;
     }
 

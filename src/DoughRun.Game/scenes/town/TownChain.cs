@@ -50,6 +50,7 @@ public static partial class TownChain
         });
         Buttons(canvas);
         BakeryTap(area.Child("Bakery")!, block);
+        TutorialParts(scene, area, canvas);
         if (Run.Current.Input.DeveloperKeys && scene.Find("BlockCamera") is { } camera && camera.Get<CameraMovement>() is { } movement)
             DevTools.Promo(camera, movement, area.Child("Bakery")!.Transform.Position, area.Child("OrderDesk")?.Transform.Position ?? Vector3.Zero);
         return block;
@@ -62,18 +63,14 @@ public static partial class TownChain
     private static readonly Vector3 OverSign = new(0, 4.5f, 0);
 
     /// <summary>
-    /// The buttons over the bakery, the desk and the depot, each opening its panel, with the bubbles of what waits
-    /// there on the button's upper corner: the baked pizzas on the bakery's, the orders on the desk's.
+    /// The buttons over the bakery, the desk and the depot, each opening its panel, and under the depot's the vans
+    /// on the road.
     /// </summary>
     private static void Buttons(SceneObject canvas)
     {
         Opener<BakingButton>(canvas, "BakeryButtonPoint", "BakingButton", Theme.Bakery, Sprites.Chef);
         Opener<OrdersButton>(canvas, "OrderDeskButtonPoint", "OrdersButton", Theme.Orders, Sprites.Phone);
         Opener<VansButton>(canvas, "DepotButtonPoint", "VansButton", Theme.Vans, Sprites.Van);
-        WorldBubble.Add(canvas.Child("BakeryButtonPoint")!, "ToDeliverLabel", OverSign + OnScreen(110, 75), Sprites.Pizza)
-            .Owner.Add(new ToDeliverLabel());
-        WorldBubble.Add(canvas.Child("OrderDeskButtonPoint")!, "OrdersQueueLabel", OverSign + OnScreen(-110, 75), Sprites.Phone)
-            .Owner.Add(new OrdersQueueLabel());
         VansInUse(canvas.Child("DepotButtonPoint")!);
     }
 
@@ -100,7 +97,7 @@ public static partial class TownChain
     /// The world step that moves a thing right and up on the screen by so many canvas units, for the camera's fixed
     /// turn of (42°, 58°): right runs along (cos 58°, 0, −sin 58°), and a world unit up shows as cos 42° of one.
     /// </summary>
-    public static Vector3 OnScreen(float right, float up)
+    private static Vector3 OnScreen(float right, float up)
     {
         var yaw = 58 * MathF.PI / 180;
         var across = new Vector3(MathF.Cos(yaw), 0, -MathF.Sin(yaw)) * (right / CanvasPerWorld);

@@ -51,7 +51,34 @@ public static class TownVan
         var bubble = new Vector3(0, 5.2f, 0);
         van.loadLabel = WorldBubble.Add(root, "VanButton", bubble, Sprites.Pizza, 180, van.VanPressed, 1.5f);
         van.driverStats = Progression.VanDriverStats.Build(root, bubble, new Vector2(-172, 31));
+        TutorialParts(van, root, load);
         return root;
+    }
+
+    /// <summary>
+    /// The tutorial's ring round the van, which carries the first trip's pizza, then its arrow (the van's second
+    /// marker), and the rays behind its load with the load's pulse.
+    /// </summary>
+    private static void TutorialParts(Van van, SceneObject root, SceneObject load)
+    {
+        var ring = new SceneObject("TutorialHighlight", root);
+        ring.Transform.LocalPosition = new Vector3(0, 3, 0);
+        ring.Add(new Canvas { Mode = CanvasMode.World, WorldSize = new Vector2(160, 160), ReferenceCameraSize = 60 });
+        var glow = Kit.Icon("Ring", Tutorial.TutorialSprites.Ring, 160);
+        glow.Add(new ScaleTween { From = new Vector3(0.9f, 0.9f, 1), To = new Vector3(1.1f, 1.1f, 1), Duration = 0.5f, Style = TweenStyle.PingPongLoop, PlayOnStart = true });
+        glow.SetParent(ring);
+        ring.SetActive(false);
+        van.tutorialHighlight = Tutorial.Marks.Mark(ring);
+        Tutorial.Arrows.World(root, "VanArrow", new Vector3(0, 16, 0));
+        var rays = new SceneObject("TutorialLoadRays", root);
+        rays.Transform.LocalPosition = new Vector3(0, 3.4f, 0.8f);
+        rays.Add(new Canvas { Mode = CanvasMode.World, WorldSize = new Vector2(200, 200), ReferenceCameraSize = 60 });
+        var shine = Kit.Icon("Rays", Tutorial.TutorialSprites.Rays, 200);
+        shine.Add(new RotationTween { From = Vector3.Zero, To = new Vector3(0, 0, 360), Duration = 8, Style = TweenStyle.Loop, PlayOnStart = true });
+        shine.SetParent(rays);
+        rays.SetActive(false);
+        van.tutorialLoadRays = rays;
+        van.tutorialLoadNrTween = load.Add(new ScaleTween { From = Vector3.One, To = new Vector3(1.25f, 1.25f, 1.25f), Duration = 0.35f, Style = TweenStyle.PingPongLoop });
     }
 
     /// <summary>A van model for the drivers of a special tag, hidden until such a driver takes the van.</summary>

@@ -53,10 +53,10 @@ public sealed class ExitPopupTests : IDisposable
         ui.Manager.OpenStreetPopup("Rose Street");
         panel.SetActive(true);
         ui.Game.Frames();
-        Assert.True(ui.Manager.HasPanelOpen() && Shows("PopupsFade") && Shows("TopBar"));
+        Assert.True(ui.Manager.HasPanelOpen() && Shows("PopupsFadeBKG") && Shows("TopBar"));
         ui.Press(new Vector2(540, 1500));
-        Assert.False(ui.Manager.HasPanelOpen() || Shows("PopupsFade"));
+        Assert.False(ui.Manager.HasPanelOpen() || Shows("PopupsFadeBKG"));
         ui.Manager.OpenShopPanel(true);
-        Assert.True(Shows("TopBarPanels") && ui.Find("TopBarPanels").Child("Premium")!.ActiveInHierarchy && !Shows("TopBar"));
+        Assert.True(Shows("TopBarPanels") && ui.Find("TopBarPanels").Child("PremiumDiv")!.ActiveInHierarchy && !Shows("TopBar"));
     }
 }

@@ -13,7 +13,7 @@ public sealed class NewFeaturePopupTests : IDisposable
         game.Loaded().Until(() => !game.Shows("Splash"), what: "the splash to fade");
         using var scope = game.Run.Enter();
         var root = NewFeaturePopupLayout.Build();
-        game.Run.Scenes.FindObject("CanvasUI")!.With(root);
+        game.Run.Scenes.FindObject("Canvas_UI")!.With(root);
         popup = root.Require<NewFeaturePopup>();
     }
 

@@ -9,7 +9,7 @@ public sealed class SettingsGame : IDisposable
     {
         Game.Loaded().Until(() => !Game.Shows("Splash"), what: "the splash to fade");
         using var scope = Game.Run.Enter();
-        var ui = Game.Run.Scenes.FindObject("CanvasUI")!;
+        var ui = Game.Run.Scenes.FindObject("Canvas_UI")!;
         Coupon = Kit.Element("CouponPanel");
         Coupon.SetActive(false);
         Root = SettingsPanelLayout.Build(developer, couponPanel: Coupon, openSoundsEditor: () => SoundsEditorOpened++);

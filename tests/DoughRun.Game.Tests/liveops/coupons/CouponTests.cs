@@ -18,6 +18,8 @@ public sealed class CouponTests : IDisposable
     {
         backend = new EmbeddedBackend(Path.Combine(folder, EmbeddedBackend.FileName));
         game = Player.Start(new GameOptions { Backend = BackendLink.Over(backend.Send) });
+        // The backend answers from its own thread; each frame waits for it, so a busy machine cannot time the test out.
+        using (game.Run.Enter()) BackendCalls.Current.Settled = true;
         game.Loaded();
     }
 

@@ -109,8 +109,8 @@ public sealed class QuestsPlayTests : IDisposable
             case "bakeryLevel": Panel("BakingButton", "BakingPanel", "BuySpeed"); break;
             case "bakeryTapBoost": Panel("BakingButton", "BakingPanel", "BuyBoost"); break;
             case "bakeryTapBoostTime": Panel("BakingButton", "BakingPanel", "BuyTime"); break;
-            case "ordersLevel": Panel("OrdersButton", "FamePanel", "BuyFame"); break;
-            case "maxOrders": Panel("OrdersButton", "FamePanel", "BuyMaxCap"); break;
+            case "ordersLevel": Panel("OrdersButton", "OrdersPanel", "BuyFame"); break;
+            case "maxOrders": Panel("OrdersButton", "OrdersPanel", "BuyMaxCap"); break;
             case "buyVan": Panel("VansButton", "VansPanel", "BuyNextVan"); break;
             case "boostVans" or "boostVansSync": game.Tap("VanButton"); break;
             case "bakeryBoostTimer": game.Tap("BakeryTap").Wait(TimeSpan.FromSeconds(3)); break;

@@ -103,9 +103,9 @@ public sealed class TownPlayTests : IDisposable
         game.Wait(TimeSpan.FromSeconds(40));
         Assert.True(In(() => City.GamePlayStats.Deliveries) >= 1);
         Assert.True(Cash > start, $"cash {Cash} after starting with {start}");
-        Assert.Equal(Math.Truncate(Cash).T(), game.Get<Label>("Amount", under: "Cash").Text);
-        Assert.EndsWith("/s", game.Get<Label>("Amount", under: "Income").Text);
-        Assert.NotEqual("0/s", game.Get<Label>("Amount", under: "Income").Text);
+        Assert.Equal(Math.Truncate(Cash).T(), game.Get<Label>("Amount", under: "MoneyDiv").Text);
+        Assert.EndsWith("/s", game.Get<Label>("Amount", under: "PerSecDiv").Text);
+        Assert.NotEqual("0/s", game.Get<Label>("Amount", under: "PerSecDiv").Text);
     }
 
     [Fact]

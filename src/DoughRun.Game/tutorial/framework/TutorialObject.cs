@@ -1,0 +1,4 @@
+namespace Velk;
+
+/// <summary>Marks a scene object that the tutorial finds by its name.</summary>
+public sealed class TutorialObject : Component;
