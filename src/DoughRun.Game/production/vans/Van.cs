@@ -125,6 +125,7 @@ public sealed partial class Van : Component
     {
         vanData = data;
         data.Unlock();
+        UpdateCarryLabel();
     }
 
     /// <summary>A level up of the van and its slot, written into the neighbourhood's record at once.</summary>
