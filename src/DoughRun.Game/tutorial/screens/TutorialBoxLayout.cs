@@ -33,6 +33,7 @@ public static class TutorialBoxLayout
         text.Require<RectTransform>().Stretch(CharacterWidth + 30, 44, 44, 34);
         text.Add(new Label { Size = Theme.TextBody + 4, MinSize = Theme.TextSmall, Color = Theme.Ink, Weight = FontWeight.Bold, Align = HorizontalAlign.Left, Vertical = VerticalAlign.Top, Wrap = true });
         text.Add(new SequencialText());
+        text.Add(new TutorialSpeech());
 
         var next = Kit.Element("TutorialTapToContinue", 124, 124);
         next.Require<RectTransform>().At(new Vector2(1, 0), new Vector2(-80, 16), new Vector2(124, 124));
