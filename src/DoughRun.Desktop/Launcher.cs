@@ -5,7 +5,7 @@ using DoughRun.Engine;
 
 namespace DoughRun.Desktop;
 
-public sealed record LaunchOptions(string? DataDir, string? Size, string? Backend, bool Developer, string? TourFolder);
+public sealed record LaunchOptions(string? DataDir, string? Size, string? Backend, bool Developer, string? TourFolder, string? BenchFile = null);
 
 /// <summary>Checks what the player asked for, opens the window and plays; every failure is one sentence and an exit code.</summary>
 public static class Launcher
@@ -45,12 +45,14 @@ public static class Launcher
                 Notifier = notifier,
                 LocalZone = TimeZoneInfo.Local,
                 // The tour, and machines that say so, are automated runs: they keep no analytics.
-                AutomatedTestDevice = options.TourFolder is not null || Environment.GetEnvironmentVariable("DOUGH_RUN_TEST_DEVICE") == "1",
+                AutomatedTestDevice = options.TourFolder is not null || options.BenchFile is not null || Environment.GetEnvironmentVariable("DOUGH_RUN_TEST_DEVICE") == "1",
             };
             Game.GameStart.Boot(run, game);
             Log.Info($"Dough Run {platform.Device.Version} plays on {folder}.");
             var tour = options.TourFolder is { } dir ? new TourDriver(run, Path.GetFullPath(dir), () => quit = true) : null;
-            window.Play(run, platform, () => quit, tour is null ? null : tour.BeforeFrame, tour is null ? null : tour.AfterDraw);
+            var bench = options.BenchFile is { } file ? new BenchDriver(run, Path.GetFullPath(file), () => quit = true) : null;
+            if (bench is not null) window.Play(run, platform, () => quit, bench.BeforeFrame, measured: bench.Measure);
+            else window.Play(run, platform, () => quit, tour is null ? null : tour.BeforeFrame, tour is null ? null : tour.AfterDraw);
             run.Loop.Quit();
             if (!platform.Directory.Flush(QuitGrace)) Log.Warning("Some writes were not finished when the game quit.");
             if (!DoughRun.Services.BackendCalls.Current.Flush(QuitGrace)) Log.Warning("Some requests to the backend were not answered when the game quit.");

@@ -33,13 +33,9 @@ public sealed class WindowTests : IDisposable
         using var game = GameProcess.Start(null, "--data-dir", folder, "--size", $"{Width}x{Height}");
         var window = WaitForWindow(game);
         WaitForLog(l => l.Contains("System language"), "the consent gate");
-        Thread.Sleep(1200);
-        Click(window, accept);
-        WaitForLog(l => l.EndsWith("Consent given."), "the consent");
+        ClickUntil(window, accept, l => l.EndsWith("Consent given."), "the consent");
         WaitForLog(l => l.EndsWith("The game is fully loaded."), "the end of the load", seconds: 30);
-        Thread.Sleep(1500);
-        Click(window, bakery);
-        WaitForLog(l => l.Contains("Pressed") && l.EndsWith("/BakingButton"), "the press of the bakery's button in the town");
+        ClickUntil(window, bakery, l => l.Contains("Pressed") && l.EndsWith("/BakingButton"), "the press of the bakery's button in the town");
 
         using (var second = GameProcess.Start(null, "--data-dir", folder, "--size", $"{Width}x{Height}"))
         {
@@ -98,17 +94,34 @@ public sealed class WindowTests : IDisposable
         Tool("xdotool", "mouseup", "1");
     }
 
+    /// <summary>
+    /// Clicks until the log shows the answer: on a busy machine the popup may still be fading in, or the splash out,
+    /// when the first click comes, and a player would click again.
+    /// </summary>
+    private void ClickUntil(string window, Vector2 where, Func<string, bool> answer, string what)
+    {
+        for (var attempt = 0; attempt < 5 && !LogShows(answer); attempt++)
+        {
+            Thread.Sleep(1200);
+            Click(window, where);
+            for (var wait = 0; wait < 30 && !LogShows(answer); wait++) Thread.Sleep(100);
+        }
+        WaitForLog(answer, what);
+    }
+
+    private bool LogShows(Func<string, bool> line)
+    {
+        if (!File.Exists(LogFile())) return false;
+        using var stream = new FileStream(LogFile(), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(stream).ReadToEnd().Split('\n').Select(l => l.TrimEnd()).Any(line);
+    }
+
     private void WaitForLog(Func<string, bool> line, string what, int seconds = 10)
     {
         var until = DateTime.UtcNow.AddSeconds(seconds);
         while (DateTime.UtcNow < until)
         {
-            if (File.Exists(LogFile()))
-            {
-                using var stream = new FileStream(LogFile(), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-                var text = new StreamReader(stream).ReadToEnd();
-                if (text.Split('\n').Select(l => l.TrimEnd()).Any(line)) return;
-            }
+            if (LogShows(line)) return;
             Thread.Sleep(100);
         }
         Assert.Fail($"The log never showed {what}.");

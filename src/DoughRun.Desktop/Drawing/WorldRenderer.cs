@@ -58,6 +58,7 @@ internal sealed class WorldRenderer : IDisposable
         shadows.Clear();
         foreach (var renderer in RenderList.Current.Renderers)
         {
+            if (Window.BenchDriver.StaticOnly && !renderer.Owner.IsStatic) continue;
             if (renderer.Material is { Shader: ShaderKind.PlanarShadow })
             {
                 shadows.Add(renderer);
@@ -70,7 +71,7 @@ internal sealed class WorldRenderer : IDisposable
             lit.Set("lit", renderer.Material is { Shader: ShaderKind.Unlit } ? 0 : 1);
             DrawMesh(mesh, worldSpace ? Matrix4x4.Identity : renderer.Transform.World);
         }
-        DrawParticles();
+        if (!Window.BenchDriver.StaticOnly) DrawParticles();
         DrawShadows(viewProjection);
         gl.FrontFace(FrontFaceDirection.Ccw);
         Rlgl.DisableDepthTest();

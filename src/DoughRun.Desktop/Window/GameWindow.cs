@@ -68,38 +68,51 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowPosition((Raylib.GetMonitorWidth(monitor) - width) / 2, (available - height) / 3);
     }
 
-    /// <summary>Plays until the window closes or <paramref name="stop"/> says so.</summary>
-    public void Play(Run run, DesktopPlatform platform, Func<bool> stop, Action? beforeFrame = null, Action? afterDraw = null)
+    /// <summary>
+    /// Plays until the window closes or <paramref name="stop"/> says so. With <paramref name="measured"/> the frame
+    /// rate is not capped and each frame's game step and whole length are handed to it, in ms.
+    /// </summary>
+    public void Play(Run run, DesktopPlatform platform, Func<bool> stop, Action? beforeFrame = null, Action? afterDraw = null,
+        Action<double, double>? measured = null)
     {
         var targetRate = 60;
+        if (measured is not null) Raylib.SetTargetFPS(0);
+        var frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
         while (!Raylib.WindowShouldClose() && !stop())
         {
-            if (Raylib.IsWindowMinimized())
+            if (Raylib.IsWindowMinimized() || BenchDriver.Minimised)
             {
                 run.Loop.Leave();
+                if (measured is not null) using (run.Enter()) beforeFrame?.Invoke();
                 Thread.Sleep(100);
                 Raylib.PollInputEvents();
+                frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
                 continue;
             }
             if (run.Loop.IsAway) run.Loop.Return();
             var rate = Raylib.IsWindowFocused() ? 60 : 30;
-            if (rate != targetRate) Raylib.SetTargetFPS(targetRate = rate);
+            if (rate != targetRate && measured is null) Raylib.SetTargetFPS(targetRate = rate);
             var dpi = Raylib.GetWindowScaleDPI();
             run.Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), dpi.X);
             InputReader.Read(run.Input.Pending, dpi.X);
             using (run.Enter()) beforeFrame?.Invoke();
+            var gameStart = System.Diagnostics.Stopwatch.GetTimestamp();
             run.Loop.Tick();
             platform.Directory.DeliverAnswers();
             platform.AudioDevice.Update();
+            var game = System.Diagnostics.Stopwatch.GetElapsedTime(gameStart).TotalMilliseconds;
             Raylib.BeginDrawing();
             using (run.Enter())
             {
                 UiSystem.Current.Sprites ??= ui.Sprites;
                 world.Draw();
-                ui.Draw(run.Screen.PixelWidth, run.Screen.PixelHeight);
+                if (!BenchDriver.StaticOnly) ui.Draw(run.Screen.PixelWidth, run.Screen.PixelHeight);
                 afterDraw?.Invoke();
             }
             Raylib.EndDrawing();
+            var end = System.Diagnostics.Stopwatch.GetTimestamp();
+            measured?.Invoke(game, System.Diagnostics.Stopwatch.GetElapsedTime(frameStart, end).TotalMilliseconds);
+            frameStart = end;
         }
     }
 

@@ -54,7 +54,7 @@ internal sealed class ComponentRegistry
             var c = starting[i];
             if (c.HasStarted || !c.IsShown) continue;
             c.HasStarted = true;
-            Guard.Call(c, c.RunFirstFrame, "OnFirstFrame");
+            Guard.Call(c, static c => c.RunFirstFrame(), "OnFirstFrame");
         }
         starting.RemoveAll(c => c.HasStarted || c.IsRemoved);
     }
@@ -65,7 +65,7 @@ internal sealed class ComponentRegistry
         for (var i = 0; i < count; i++)
         {
             var c = frames[i];
-            if (c is { IsShown: true, HasStarted: true }) Guard.Call(c, c.RunFrame, "OnFrame");
+            if (c is { IsShown: true, HasStarted: true }) Guard.Call(c, static c => c.RunFrame(), "OnFrame");
         }
     }
 
@@ -82,7 +82,7 @@ internal sealed class ComponentRegistry
         for (var i = 0; i < count; i++)
         {
             var c = lateFrames[i];
-            if (c is { IsShown: true, HasStarted: true }) Guard.Call(c, c.RunLateFrame, "OnLateFrame");
+            if (c is { IsShown: true, HasStarted: true }) Guard.Call(c, static c => c.RunLateFrame(), "OnLateFrame");
         }
     }
 

@@ -14,4 +14,17 @@ internal static class Guard
             Log.Exception(e, $"{component.GetType().Name}.{what} on '{component.Owner?.Path}'");
         }
     }
+
+    /// <summary>The same for a handler that takes the component: a static lambda, so the frame's calls allocate nothing.</summary>
+    public static void Call(Component component, Action<Component> handler, string what)
+    {
+        try
+        {
+            handler(component);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"{component.GetType().Name}.{what} on '{component.Owner?.Path}'");
+        }
+    }
 }

@@ -32,9 +32,9 @@ public sealed class SceneObject
 
     public SceneObject? Parent { get; private set; }
 
-    public IReadOnlyList<SceneObject> Children => children;
+    public ListView<SceneObject> Children => new(children);
 
-    public IReadOnlyList<Component> Components => components;
+    public ListView<Component> Components => new(components);
 
     /// <summary>The scene whose tree holds this object, through its root.</summary>
     public Scene? Scene => Parent is { } parent ? parent.Scene : scene;

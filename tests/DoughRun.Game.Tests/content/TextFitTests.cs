@@ -1,90 +1,96 @@
 using DoughRun.Core;
+using DoughRun.Game;
 using DoughRun.Interface;
+using DoughRun.LiveOps;
 using DoughRun.Production;
+using DoughRun.Progression;
 using DoughRun.Testing;
 
 namespace DoughRun.Game.Tests.Content;
 
 /// <summary>
-/// Plays the real game, opens every screen it has in every language, and lists together each shown text that
-/// overflows its box even at its smallest size, and each that shows a key in place of its translation.
+/// Plays the real game through every screen it has, in every language, and lists together each shown text that
+/// overflows its box even at its smallest size, each that shows a key in place of its translation, and each
+/// picture without its drawing. The screens are those of the game's tour, reached as it reaches them, and a few
+/// the tour passes by. Each language is a class of its own, so that the two play side by side.
 /// </summary>
-public sealed class TextFitTests : IDisposable
+public abstract class TextFitTests(string language)
 {
     private const int SettleFrames = 45;
 
-    private readonly Player game = Player.Start();
-
-    public void Dispose() => game.Dispose();
-
-    /// <summary>How each screen is reached, as the player or the game's own openings reach it.</summary>
-    private static readonly (string Name, Action<Player> Open)[] screens =
-    [
-        ("neighbourhood", _ => Manager.CloseAll()),
-        ("bakery", _ => Manager.OpenBaking()),
-        ("orders", _ => Manager.OpenOrders()),
-        ("vans", _ => Manager.OpenVans()),
-        ("drivers", _ => Manager.OpenDriversCollection()),
-        ("street-popup", _ =>
-        {
-            if (City.CurrentBlock?.HQ.Streets.FirstOrDefault(s => !s.Unlocked) is { } street) Manager.OpenStreetPopup(street);
-        }),
-        ("garage", _ => { Manager.CloseAll(); Manager.vanPanel?.SetActive(true); }),
-        ("pizza", _ => Manager.OpenPizza()),
-        ("recipes", _ => { Manager.CloseAll(); Manager.pizzaRecipes?.Get<IRecipesPanel>()?.Show(); }),
-        ("recipe-editor", _ => Recipes?.OnCreateRecipePressed()),
-        ("ingredients", _ => { Recipes?.recipeCreationPopup.OnCloseButton(); Recipes?.OnIngredientsTab(); }),
-        ("settings", _ => Manager.OpenSettings()),
-        ("settings-reset", _ => Click("Reset")),
-        ("new-feature", _ =>
-        {
-            Click("Cancel");
-            Manager.CloseAll();
-            Find("NewFeaturePopup")?.Get<NewFeaturePopup>()?.Show(3);
-        }),
-        ("sound-tuning", _ => { Manager.CloseAll(); Manager.OpenSoundsEditor(); }),
-        ("shop-packs", _ => Manager.OpenShopPanel(true)),
-        ("shop-upgrades", _ => Manager.OpenShopPanel(false)),
-        ("hot-offer", _ => Manager.OpenHotOfferPanel()),
-        ("ads-multiplier", _ => Manager.OpenAdsMultiplierPanel()),
-        ("medals", _ => Manager.OpenMedalPanel()),
-        ("gameplay-stats", _ => Manager.OpenGamePlayStats()),
-        ("exit-popup", game => { Manager.CloseAll(); game.Key(Key.Escape); }),
-        ("city-map", _ => { Manager.CloseAll(); CityMap.Open(); }),
-        ("city-map-coming-soon", _ => CityMap.OpenComingSoon()),
-        ("welcome-back", _ =>
-        {
-            if (Wallet.Instance is { } wallet) wallet.Premium = 45;
-            Manager.SetWelcomeBack(51_686_000, 7200);
-        }),
-        ("welcome-back-no-premium", _ =>
-        {
-            if (Wallet.Instance is { } wallet) wallet.Premium = 0;
-            Manager.SetWelcomeBack(51_686_000, 7200);
-        }),
-        ("city-map-back", _ => { Manager.CloseAll(); CityMap.Back(); }),
-    ];
-
     [Fact]
-    public void No_shown_text_overflows_its_box_or_shows_a_raw_key_on_any_screen_in_any_language()
+    public void No_screen_of_the_tour_shows_an_overflowing_text_a_raw_key_or_a_missing_picture()
     {
-        game.Loaded();
+        // The tour starts as a new player does, on an empty folder, so the tutorial plays first.
+        using var game = Player.FirstTime();
+        using (game.Run.Enter()) Localisation.Switch(language);
         var faults = new SortedSet<string>(StringComparer.Ordinal);
-        foreach (var language in new[] { "English", "German" })
+        for (var i = 0; ; i++)
         {
+            TourStop stop;
             using (game.Run.Enter())
             {
-                Localisation.Switch(language);
-                if (Wallet.Instance is { } wallet && wallet.Money < 1000) wallet.Money += 1240;
+                if (i >= Tour.Stops.Count) break;
+                stop = Tour.Stops[i];
+                stop.Go();
+                // The settings' own stops switch the language; here each screen is seen in the one under test.
+                if (Localisation.Language != language) Localisation.Switch(language);
             }
-            foreach (var (name, open) in screens)
-            {
-                using (game.Run.Enter()) open(game);
-                game.Frames(SettleFrames);
-                using (game.Run.Enter()) Collect($"{language} {name}", faults);
-            }
+            game.Frames(Math.Max(1, stop.Frames));
+            using (game.Run.Enter()) Collect($"{language} {stop.Name}", faults);
         }
-        Assert.True(faults.Count == 0, $"{faults.Count} texts do not fit or are not translated:\n" + string.Join("\n", faults));
+        Assert.True(faults.Count == 0, $"{faults.Count} faults on screen:\n" + string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// Screens the tour does not photograph, reached on a loaded game as the player or the game reaches them: every
+    /// authored quest in the quests panel, the bought popups of the offer kinds the tour does not buy, the popup of
+    /// every locked street, and the two ad boosts the tour does not offer.
+    /// </summary>
+    private static IEnumerable<(string Name, Action Open)> OffTour()
+    {
+        yield return ("hot-offer", () => Manager.OpenHotOfferPanel());
+        var quests = new QuestsFactory(File.ReadAllText(Path.Combine(Repository.Data, "Quests.csv"))).Quests;
+        foreach (var three in quests.Chunk(3)) yield return ($"quests-{three[0].Index}", () => ShowQuests(three));
+        foreach (var offer in new[] { "hot-offer-winter", "hot-offer-starter" })
+        {
+            yield return (offer, () => Tour.Stops.First(s => s.Name == offer).Go());
+            yield return (offer + "-bought", () => Manager.hotOfferPanel?.Get<HotOfferPanel>()?.HotOffer?.Bought());
+            yield return (offer + "-chests", ChestTour.CloseAll);
+        }
+        foreach (var street in City.CurrentBlock?.HQ.Streets.Where(s => !s.Unlocked).ToArray() ?? [])
+            yield return ("street-popup " + street.Name, () => Manager.OpenStreetPopup(street));
+        foreach (var boost in new BaseAdBoost[] { new OrdersAdBoost(), new BakingAdBoost() })
+        {
+            yield return ($"ads-boost-{boost.BoostType}", () => OfferAdBoost(boost));
+            yield return ($"ads-boost-{boost.BoostType}-popup", () => AdBoosts()?.OnAdButtonPressed());
+        }
+    }
+
+    [Fact]
+    public void No_screen_off_the_tour_shows_an_overflowing_text_a_raw_key_or_a_missing_picture()
+    {
+        using var game = Player.Start().Loaded();
+        var faults = new SortedSet<string>(StringComparer.Ordinal);
+        IEnumerator<(string Name, Action Open)> screens;
+        using (game.Run.Enter())
+        {
+            Localisation.Switch(language);
+            screens = OffTour().GetEnumerator();
+        }
+        while (true)
+        {
+            string name;
+            using (game.Run.Enter())
+            {
+                if (!screens.MoveNext()) break;
+                name = screens.Current.Name;
+                screens.Current.Open();
+            }
+            game.Frames(SettleFrames);
+            using (game.Run.Enter()) Collect($"{language} {name}", faults);
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} faults on screen:\n" + string.Join("\n", faults));
     }
 
     /// <summary>Every key of every language, with whether some language translates it to itself.</summary>
@@ -102,13 +108,42 @@ public sealed class TextFitTests : IDisposable
             if (label.Layout.Overflows) faults.Add($"overflows: {label.Owner} \"{label.Text}\" ({where})");
             if (keys.TryGetValue(label.Text, out var itself) && !itself) faults.Add($"raw key: {label.Owner} \"{label.Text}\" ({where})");
         }
+        // Pictures are often named by composing, as a driver's portrait by rarity, so they are checked as shown too.
+        foreach (var picture in shown.SelectMany(o => o.GetAll<Image>()))
+        {
+            if (picture.Enabled && picture.Sprite is { Length: > 0 } sprite && UiSystem.Current.Sprites?.Exists(sprite) == false)
+                faults.Add($"no drawing: {picture.Owner} \"{sprite}\" ({where})");
+        }
     }
 
     private static UIManager Manager => UIManager.Instance ?? throw new InvalidOperationException("The interface is not built.");
 
-    private static PizzaRecipesPanel? Recipes => Manager.pizzaRecipes?.Get<PizzaRecipesPanel>();
+    /// <summary>Three quests of the table in the panel's places, started in the first neighbourhood.</summary>
+    private static void ShowQuests(BaseQuest[] quests)
+    {
+        if (GameManager.Instance?.QuestsSystem is not { } system) return;
+        Manager.CloseAll();
+        var active = system.ActiveQuests;
+        for (var i = 0; i < quests.Length && i < active.Count; i++)
+        {
+            active[i].Disable();
+            active[i] = quests[i];
+            quests[i].StartQuest();
+        }
+        Manager.questsPanel?.Get<UIQuestsPanel>()?.PopulateQuests();
+        Manager.OpenQuestsPanel();
+    }
 
-    private static SceneObject? Find(string name) => Run.Current.Scenes.FindObject(name);
+    private static AdBoostPopup? AdBoosts() => Manager.adsPopup?.Get<AdBoostPopup>();
 
-    private static void Click(string name) => Find(name)?.Get<Button>()?.Click();
+    private static void OfferAdBoost(BaseAdBoost boost)
+    {
+        Manager.CloseAll();
+        AdBoosts()?.Hide();
+        if (GameManager.Instance?.adsBoostManager is { } boosts) AdBoosts()?.ShowPopup(boost, boosts.AdPressedCallback, boosts.AdClosedCallback);
+    }
 }
+
+public sealed class EnglishTextFitTests() : TextFitTests("English");
+
+public sealed class GermanTextFitTests() : TextFitTests("German");

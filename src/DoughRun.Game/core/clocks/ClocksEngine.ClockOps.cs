@@ -57,7 +57,13 @@ public sealed partial class ClocksEngine
     /// <summary>The seconds that clock still had when the absence began; 0 when it did not run out away.</summary>
     public static int GetIdleEndingClockTimeInIdle(string id) => inIdleEndedClocks.Find(c => c.Id == id)?.TimePass ?? 0;
 
-    private static Clocks? Find(string id) => _clocks.Find(c => c.Id == id);
+    /// <summary>A plain loop: the badges ask for their clocks every frame, and a lambda here allocated each time.</summary>
+    private static Clocks? Find(string id)
+    {
+        foreach (var clock in _clocks)
+            if (clock.Id == id) return clock;
+        return null;
+    }
 
     private static bool Contains(Clocks clock, string part) => clock.Id.Contains(part, StringComparison.Ordinal);
 

@@ -15,7 +15,7 @@ public static class AdsScreens
         var canvas = manager.Owner;
         var floating = manager.blockUI ?? canvas;
         manager.adsMultiplierPanel = layers.AddPanel(AdsProductionMultiplierPanelLayout.Build(manager.CloseAll));
-        floating.With(MultiplierButton.Build(manager.OpenAdsMultiplierPanel));
+        floating.With(Tutorial.TutorialLock.Hide(MultiplierButton.Build(manager.OpenAdsMultiplierPanel)));
         manager.adsPopup = AdBoostPopupLayout.Build(floating, layers.Panels).Owner;
         manager.giftBoxPopup = GiftRandomSystemLayout.Build(floating, layers.Panels, layers.CashCollect).popUpWindow;
         canvas.With(VideoSpotLayout.Build());

@@ -41,8 +41,17 @@ public sealed partial class HQ : Component
 
     public bool AllStreetsUnlocked => Array.TrueForAll(streets, s => s.Unlocked);
 
-    /// <summary>Pizzas a minute that all vans of the open streets can deliver.</summary>
-    public double ProductivityPerMin => UnlockedStreets.Sum(s => s.TotalDelivery);
+    /// <summary>Pizzas a minute that all vans of the open streets can deliver; asked every frame, so it allocates nothing.</summary>
+    public double ProductivityPerMin
+    {
+        get
+        {
+            var total = 0.0;
+            foreach (var street in streets)
+                if (street.Unlocked) total += street.TotalDelivery;
+            return total;
+        }
+    }
 
     public StreetArea? GetStreet(string streetName) => Array.Find(streets, s => s.Name == streetName);
 

@@ -69,22 +69,41 @@ public sealed partial class BakingPanel
         return slider;
     }
 
-    /// <summary>The orders that wait at the desk for the ovens, on a background that warms as they pile up.</summary>
+    /// <summary>
+    /// The orders that wait at the desk for the ovens, on a background that warms as they pile up. A busy mark
+    /// stands below the caption and the count, which keep the whole width.
+    /// </summary>
     private static SceneObject Gauge(out Label queue, out SceneObject mediumMark, out SceneObject highMark)
     {
         var gauge = Kit.Element("Waiting", -1, 116);
         gauge.Add(new Image { Color = Theme.Inset, CornerRadius = Theme.CardRadius, RaycastTarget = false });
-        mediumMark = PanelParts.Mark("MediumMark", "bakingPanel_queueMedium", Theme.GainOrange);
-        highMark = PanelParts.Mark("HighMark", "bakingPanel_queueHigh", Theme.Bakery);
-        var count = Kit.Text("Queue", "", Theme.TextBody + 4, Theme.Ink, HorizontalAlign.Right, 130, 80, FontWeight.ExtraBold);
+        mediumMark = MarkLine("MediumMark", "bakingPanel_queueMedium", Theme.GainOrange);
+        highMark = MarkLine("HighMark", "bakingPanel_queueHigh", Theme.Bakery);
+        var count = Kit.Text("Queue", "", Theme.TextBody + 4, Theme.Ink, HorizontalAlign.Right, 130, 64, FontWeight.ExtraBold);
         queue = count.Require<Label>();
-        var caption = Kit.Text("Caption", "", Theme.TextSmall, Theme.SheetCaption, height: 80, weight: FontWeight.ExtraBold)
+        var caption = Kit.Text("Caption", "", Theme.TextSmall, Theme.SheetCaption, height: 64, weight: FontWeight.ExtraBold)
             .Localised("bakingPanel_waiting").Flexible();
-        var row = Kit.Row("Line", 116, caption, mediumMark, highMark, count);
-        row.Require<RectTransform>().Stretch(24, 0, 24, 0);
+        var row = Kit.Row("Line", 64, caption, count);
         row.Require<Row>().CrossAlign = 0.5f;
         row.Require<Row>().StretchCross = false;
         row.Require<Row>().Spacing = 12;
-        return gauge.With(row);
+        var lines = Kit.Column("Lines", row, mediumMark, highMark);
+        lines.Require<RectTransform>().Stretch(24, 0, 24, 0);
+        var column = lines.Require<Column>();
+        column.FitContent = false;
+        column.Spacing = 0;
+        column.MainAlign = 0.5f;
+        return gauge.With(lines);
+    }
+
+    /// <summary>A line that holds one mark at its start; the line is what shows and hides.</summary>
+    private static SceneObject MarkLine(string name, string key, Color32 color)
+    {
+        var mark = PanelParts.Mark("Pill", key, color, 44);
+        mark.SetActive(true);
+        var line = Kit.Row(name, 44, mark);
+        line.Require<Row>().StretchCross = false;
+        line.SetActive(false);
+        return line;
     }
 }

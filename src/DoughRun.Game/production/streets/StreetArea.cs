@@ -85,8 +85,17 @@ public sealed partial class StreetArea
 
     public Van[] UnlockedVans => [.. Vans.OfType<Van>()];
 
-    /// <summary>Pizzas a minute that the street's vans deliver.</summary>
-    public double TotalDelivery => UnlockedVans.Sum(v => v.Productivity);
+    /// <summary>Pizzas a minute that the street's vans deliver; a plain loop, since the income asks every frame.</summary>
+    public double TotalDelivery
+    {
+        get
+        {
+            var total = 0.0;
+            foreach (var van in Vans)
+                if (van is not null) total += van.Productivity;
+            return total;
+        }
+    }
 
     public bool HasMaxVans => Vans.Length >= MaxVans && Array.TrueForAll(Vans, v => v is not null);
 

@@ -10,6 +10,9 @@ public sealed class TutorialLock : Component
 
     private CanvasGroup? group;
 
+    /// <summary>Hidden outright rather than greyed: a control that has no place in the first minutes at all.</summary>
+    public bool hides;
+
     public static bool Playing => GameManager.Instance?.tutorial is { playing: true };
 
     /// <summary>Locks the object while the tutorial plays.</summary>
@@ -19,12 +22,20 @@ public sealed class TutorialLock : Component
         return o;
     }
 
+    /// <summary>Hides the object while the tutorial plays.</summary>
+    public static SceneObject Hide(SceneObject o)
+    {
+        o.Add(new TutorialLock { hides = true });
+        return o;
+    }
+
     protected override void OnCreated() => group = Get<CanvasGroup>() ?? Owner.Add(new CanvasGroup());
 
     protected override void OnLateFrame()
     {
         var locked = Playing;
         group!.Interactable = !locked;
-        group.Alpha = locked ? LockedAlpha : 1;
+        group.BlocksRaycasts = !(locked && hides);
+        group.Alpha = !locked ? 1 : hides ? 0 : LockedAlpha;
     }
 }

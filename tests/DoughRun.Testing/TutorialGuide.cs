@@ -1,7 +1,7 @@
 using DoughRun.Core;
-using DoughRun.Testing;
+using Xunit;
 
-namespace DoughRun.Game.Tests.Tutorial;
+namespace DoughRun.Testing;
 
 /// <summary>
 /// Plays the tutorial as a new player would, by taps alone: at each stage it taps what the stage points at, or waits

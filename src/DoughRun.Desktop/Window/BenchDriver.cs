@@ -1,0 +1,145 @@
+using System.Diagnostics;
+using System.Globalization;
+using DoughRun.Core;
+using DoughRun.Engine;
+using DoughRun.Interface;
+using DoughRun.Production;
+
+namespace DoughRun.Desktop.Window;
+
+/// <summary>
+/// Times the real window for the benchmark: how long the start takes to become playable, the frames of each view
+/// (the town with only what never moves, the town, each panel over it, the trial scene), the frame that opens each
+/// panel, a switch of neighbourhood, the game minimised, and the peak memory. It writes "name value" lines and quits.
+/// </summary>
+internal sealed class BenchDriver
+{
+    private const int Settle = 40;
+    private const int Measured = 150;
+
+    private static readonly (string Name, Action Open)[] Panels =
+    [
+        ("vans", () => UIManager.Instance?.OpenVans()),
+        ("bakery", () => UIManager.Instance?.OpenBaking()),
+        ("orders", () => UIManager.Instance?.OpenOrders()),
+        ("pizza", () => UIManager.Instance?.OpenPizza()),
+        ("drivers", () => UIManager.Instance?.OpenDriversCollection()),
+        ("settings", () => UIManager.Instance?.OpenSettings()),
+        ("shop", () => UIManager.Instance?.OpenShopPanel(true)),
+        ("city-map", CityMap.Open),
+    ];
+
+    private readonly Run run;
+    private readonly string file;
+    private readonly Action quit;
+    private readonly List<string> lines = [];
+    private readonly List<(double Game, double Frame)> frames = [];
+    private readonly IEnumerator<bool> script;
+
+    public BenchDriver(Run run, string file, Action quit)
+    {
+        this.run = run;
+        this.file = file;
+        this.quit = quit;
+        script = Script().GetEnumerator();
+    }
+
+    /// <summary>Only what never moves is drawn, and no interface: the floor that the town's frame is held to.</summary>
+    public static bool StaticOnly { get; private set; }
+
+    /// <summary>The window plays as if minimised.</summary>
+    public static bool Minimised { get; private set; }
+
+    /// <summary>The window's measure of the frame just ended: the game's step and the whole frame, in ms.</summary>
+    public void Measure(double gameMs, double frameMs) => frames.Add((gameMs, frameMs));
+
+    public void BeforeFrame()
+    {
+        if (!script.MoveNext() || !script.Current) return;
+        File.WriteAllLines(file, lines);
+        quit();
+    }
+
+    private IEnumerable<bool> Script()
+    {
+        while (GameManager.Instance is not { FullyLoaded: true }) yield return false;
+        Add("playable_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds);
+        foreach (var step in Frames(Settle * 3)) yield return step;
+
+        StaticOnly = true;
+        foreach (var step in View("town_static")) yield return step;
+        StaticOnly = false;
+        foreach (var step in View("town")) yield return step;
+        Add("town_game_max_ms", frames.Max(f => f.Game));
+
+        foreach (var (name, open) in Panels)
+        {
+            open();
+            frames.Clear();
+            foreach (var step in Frames(3)) yield return step;
+            Add($"open_{name}_ms", frames.Max(f => f.Frame));
+            Add($"open_{name}_game_ms", frames.Max(f => f.Game));
+            foreach (var step in View("panel_" + name)) yield return step;
+            CityMap.Back();
+            UIManager.Instance?.CloseAll();
+            foreach (var step in Frames(30)) yield return step;
+        }
+
+        var began = Stopwatch.StartNew();
+        GameManager.Instance.LoadNeighbourhood("Neighbourhood_1");
+        yield return false;
+        while (GameManager.Instance is not { FullyLoaded: true }) yield return false;
+        Add("switch_s", began.Elapsed.TotalSeconds);
+        foreach (var step in Frames(Settle)) yield return step;
+
+        // Asking the virtual display's window manager to iconify blocks; the window's own minimised path is taken.
+        Minimised = true;
+        foreach (var step in Frames(10)) yield return step;
+        Add("minimised_seen", run.Loop.IsAway ? 1 : 0);
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
+        var wall = Stopwatch.StartNew();
+        while (wall.Elapsed.TotalSeconds < 5) yield return false;
+        Add("minimised_cpu_percent", (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalSeconds / wall.Elapsed.TotalSeconds * 100);
+        Minimised = false;
+        foreach (var step in Frames(Settle)) yield return step;
+
+        foreach (var scene in run.Scenes.Loaded.ToArray()) run.Scenes.UnloadAsync(scene.Name);
+        run.Scenes.LoadAsync(Scenes.ShowcaseScene.Name);
+        foreach (var step in Frames(Settle)) yield return step;
+        foreach (var step in View("showcase")) yield return step;
+        Add("peak_memory_mb", PeakMemoryMb());
+        yield return true;
+    }
+
+    /// <summary>Lets a view settle, then keeps its measured frames: mean and longest whole frame, longest game step.</summary>
+    private IEnumerable<bool> View(string name)
+    {
+        foreach (var step in Frames(Settle)) yield return step;
+        frames.Clear();
+        foreach (var step in Frames(Measured)) yield return step;
+        var sorted = frames.Select(f => f.Frame).Order().ToArray();
+        Add(name + "_frame_ms", sorted.Average());
+        Add(name + "_frame_median_ms", sorted[sorted.Length / 2]);
+        Add(name + "_game_ms", frames.Average(f => f.Game));
+    }
+
+    private static IEnumerable<bool> Frames(int count)
+    {
+        for (var i = 0; i < count; i++) yield return false;
+    }
+
+    private void Add(string name, double value)
+    {
+        lines.Add(name + " " + value.ToString("0.###", CultureInfo.InvariantCulture));
+        Log.Info("Bench: " + lines[^1]);
+    }
+
+    /// <summary>The most memory the process has held, from the kernel; 0 where it does not say.</summary>
+    private static double PeakMemoryMb()
+    {
+        const string status = "/proc/self/status";
+        if (!File.Exists(status)) return Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0;
+        var line = File.ReadLines(status).FirstOrDefault(l => l.StartsWith("VmHWM:", StringComparison.Ordinal));
+        return line is null ? 0 : double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024;
+    }
+}

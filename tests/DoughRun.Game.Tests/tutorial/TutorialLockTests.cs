@@ -1,0 +1,20 @@
+using DoughRun.Testing;
+
+namespace DoughRun.Game.Tests.Tutorial;
+
+/// <summary>What the lesson has not yet introduced cannot be pressed in the first minutes, and is back once it ends.</summary>
+public sealed class TutorialLockTests
+{
+    [Fact]
+    public void The_double_income_button_is_hidden_while_the_lesson_plays_and_pressable_after_it()
+    {
+        using (var first = Player.FirstTime().Loaded())
+        {
+            first.Frames(3);
+            Assert.Throws<Xunit.Sdk.XunitException>(() => first.Tap("MultiplierButton"));
+        }
+        using var later = Player.Start().Loaded();
+        later.Frames(3).Tap("MultiplierButton");
+        Assert.True(later.Shows("AdsMultiplierPanel"));
+    }
+}

@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using DoughRun.Core;
+using DoughRun.Testing;
+
+namespace DoughRun.Benchmark;
+
+/// <summary>
+/// The game's own work a frame, without drawing, on the late save: its time and allocation over thousands of frames
+/// after a warm-up, the longest frame among them (the 5-second saves fall inside), the save by itself, and the
+/// frames that open each panel.
+/// </summary>
+public static class HeadlessFrames
+{
+    private const int WarmUp = 1200;
+    private const int Measured = 6000;
+
+    public static void Measure(Report report, string late, DateTime start)
+    {
+        using var game = LateSave.Play(late, start);
+        Report.Note($"Late save: {LateSave.Vans(game)} vans; {Measured} frames of 1/60 s measured after {WarmUp} of warm-up.");
+        game.Frames(WarmUp);
+        GC.Collect();
+        using var sampler = Environment.GetEnvironmentVariable("DOUGH_RUN_BENCH_ALLOCATIONS") == "1" ? new AllocationSampler() : null;
+        var times = new double[Measured];
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var gcs = GC.CollectionCount(0);
+        for (var i = 0; i < Measured; i++)
+        {
+            var began = Stopwatch.GetTimestamp();
+            game.Frames();
+            times[i] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        }
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Array.Sort(times);
+        foreach (var (type, samples) in sampler?.Top(15) ?? []) Report.Note($"allocated: {samples,5} x 100 KB  {type}");
+        report.Add(new Figure("game's work a frame, mean (headless)", times.Average(), "ms", 0.25));
+        Report.Note($"median {times[Measured / 2]:0.000} ms, 99th percentile {times[Measured * 99 / 100]:0.000} ms, {GC.CollectionCount(0) - gcs} collections");
+        report.Add(new Figure("allocation a frame, mean (headless)", allocated / (double)Measured / 1024, "KB", 4));
+        report.Add(new Figure($"longest of those frames, {Measured / 300} saves among them", times[^1], "ms", 4));
+        report.Add(new Figure("the 5-second save by itself, longest of 20", SaveTimes(game).Max(), "ms", 4));
+        var (panel, longest) = PanelFrames(game);
+        report.Add(new Figure($"opening a panel: longest frame ({panel})", longest, "ms", 16));
+    }
+
+    private static double[] SaveTimes(Player game)
+    {
+        var times = new double[20];
+        for (var i = 0; i < times.Length; i++)
+        {
+            game.Frames(7);
+            using var scope = game.Run.Enter();
+            var began = Stopwatch.GetTimestamp();
+            GameManager.Instance!.SaveGame();
+            times[i] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        }
+        return times;
+    }
+
+    /// <summary>Each panel opened three times from the town; the open call and its next two frames are timed apart.</summary>
+    private static (string Panel, double Longest) PanelFrames(Player game)
+    {
+        var worst = ("", 0.0);
+        for (var round = 0; round < 3; round++)
+        {
+            foreach (var (name, open) in Panels.All)
+            {
+                var began = Stopwatch.GetTimestamp();
+                using (game.Run.Enter()) open();
+                var longest = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+                for (var f = 0; f < 2; f++)
+                {
+                    began = Stopwatch.GetTimestamp();
+                    game.Frames();
+                    longest = Math.Max(longest, Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+                }
+                if (round > 0 && longest > worst.Item2) worst = (name, longest);
+                using (game.Run.Enter()) Panels.Close();
+                game.Frames(30);
+            }
+        }
+        return worst;
+    }
+}
