@@ -29,6 +29,7 @@ public sealed class TutorialCameraReturn : Component
 
     private static readonly PerRun<StrongBox<(Vector3 Position, float Size)?>> home = new(() => new StrongBox<(Vector3, float)?>());
 
+    private SceneObject? camera;
     private SceneObject?[]? pointers;
     private float unseen;
 
@@ -41,10 +42,11 @@ public sealed class TutorialCameraReturn : Component
 
     protected override void OnLateFrame()
     {
-        // The lesson names a home only once its objects are registered.
+        // The lesson names a home only once its objects are registered; they are looked up once, and a town left
+        // since then takes its camera with it.
         if (!TutorialLock.Playing || Home is not { } view) return;
-        var camera = Named.Object("BlockCamera");
-        if (camera?.Get<CameraMovement>() is not { Enabled: true } || camera.Get<Camera>() is not { } lens
+        camera ??= Named.Object("BlockCamera");
+        if (camera is null || camera.IsDestroyed || camera.Get<CameraMovement>() is not { Enabled: true } || camera.Get<Camera>() is not { } lens
             || Input.TouchCount > 0 || Input.Wheel != 0 || (UIManager.Instance?.HasPanelOpen() ?? false) || !Lost(lens))
         {
             unseen = 0;
@@ -61,7 +63,7 @@ public sealed class TutorialCameraReturn : Component
     private bool Lost(Camera lens)
     {
         pointers ??= [.. Pointers.Select(n => Named.Object(n)), Named.FirstVan?.tutorialLoadRays];
-        var shown = pointers.Where(p => p is { ActiveInHierarchy: true }).ToList();
+        var shown = pointers.Where(p => p is { IsDestroyed: false, ActiveInHierarchy: true }).ToList();
         return shown.Count > 0 && !shown.Exists(p => InSight(lens, p!.Transform.Position));
     }
 
