@@ -68,6 +68,7 @@ public sealed partial class Van : Component
     private int level;
     private bool blockedByTutorial;
     private bool firstTutorialDelivery;
+    private bool heldByTutorial;
     private bool loadVisualsHide;
     private bool startCalled;
     private float driven;
