@@ -33,19 +33,9 @@ public sealed class WindowTests : IDisposable
         using var game = GameProcess.Start(null, "--data-dir", folder, "--size", $"{Width}x{Height}");
         var window = WaitForWindow(game);
         WaitForLog(l => l.Contains("System language"), "the consent gate");
-        Thread.Sleep(1200);
-        Click(window, accept);
-        WaitForLog(l => l.EndsWith("Consent given."), "the consent");
+        ClickUntil(window, accept, l => l.EndsWith("Consent given."), "the consent");
         WaitForLog(l => l.EndsWith("The game is fully loaded."), "the end of the load", seconds: 30);
-        // On a busy machine the splash may still be fading: a player would click again, and so does the test.
-        static bool Pressed(string l) => l.Contains("Pressed") && l.EndsWith("/BakingButton");
-        for (var attempt = 0; attempt < 4 && !LogShows(Pressed); attempt++)
-        {
-            Thread.Sleep(1500);
-            Click(window, bakery);
-            for (var wait = 0; wait < 20 && !LogShows(Pressed); wait++) Thread.Sleep(100);
-        }
-        WaitForLog(Pressed, "the press of the bakery's button in the town");
+        ClickUntil(window, bakery, l => l.Contains("Pressed") && l.EndsWith("/BakingButton"), "the press of the bakery's button in the town");
 
         using (var second = GameProcess.Start(null, "--data-dir", folder, "--size", $"{Width}x{Height}"))
         {
@@ -102,6 +92,21 @@ public sealed class WindowTests : IDisposable
         Tool("xdotool", "mousedown", "1");
         Thread.Sleep(90);
         Tool("xdotool", "mouseup", "1");
+    }
+
+    /// <summary>
+    /// Clicks until the log shows the answer: on a busy machine the popup may still be fading in, or the splash out,
+    /// when the first click comes, and a player would click again.
+    /// </summary>
+    private void ClickUntil(string window, Vector2 where, Func<string, bool> answer, string what)
+    {
+        for (var attempt = 0; attempt < 5 && !LogShows(answer); attempt++)
+        {
+            Thread.Sleep(1200);
+            Click(window, where);
+            for (var wait = 0; wait < 30 && !LogShows(answer); wait++) Thread.Sleep(100);
+        }
+        WaitForLog(answer, what);
     }
 
     private bool LogShows(Func<string, bool> line)

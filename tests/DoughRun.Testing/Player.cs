@@ -178,6 +178,17 @@ public sealed class Player : IDisposable
         return Frames();
     }
 
+    /// <summary>
+    /// Records every seasonal event as announced, as a player who has seen and closed its popup leaves it, so that
+    /// the next start of a test about something else is not greeted by the announcement.
+    /// </summary>
+    public Player EventsAnnounced()
+    {
+        using var scope = Run.Enter();
+        foreach (var ev in LiveOps.NeighbourhoodEventsManager.Instance?.Events ?? []) ev.Seen = true;
+        return this;
+    }
+
     /// <summary>Quits the game, lets time pass, and starts it again on the same data.</summary>
     public Player Restart(TimeSpan after = default)
     {

@@ -84,8 +84,8 @@ public sealed partial class EventPanel
 
     private void Mark(bool rewards)
     {
-        parts.RewardsTab?.Get<Image>()?.Color = rewards ? look.Color : Theme.Inset;
-        parts.LeaderboardTab?.Get<Image>()?.Color = rewards ? Theme.Inset : look.Color;
+        parts.RewardsTab?.Get<EventTab>()?.Selected = rewards;
+        parts.LeaderboardTab?.Get<EventTab>()?.Selected = !rewards;
     }
 
     /// <summary>The rows of the last answer as the tab opens; the loading line until there is one.</summary>

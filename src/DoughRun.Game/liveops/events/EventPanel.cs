@@ -20,6 +20,8 @@ public sealed partial class EventPanel : Component
     private SeasonalEvent? ev;
     private bool closeFromEnterInEvent;
     private bool enterButtonEndedTweenPlayed;
+    private AwardedMedal pendingMedal;
+    private AwardedMedal shownMedal;
     private Routine? populateLeaderboardRoutine;
     private readonly List<SceneObject> leaderboardEntries = [];
 
@@ -42,11 +44,17 @@ public sealed partial class EventPanel : Component
 
     public bool PopupShown => parts.Popup.ActiveSelf;
 
+    /// <summary>Any event's popup, boost popup, medal popup or reveal is on screen.</summary>
+    public static bool AnyShown => panels.Value.Values.Any(p => p.Shown);
+
+    private bool Shown => parts.Popup.ActiveSelf || parts.BoostPopup.ActiveSelf || parts.MedalPopup.ActiveSelf || parts.Reveal.Owner.ActiveSelf;
+
     public void ShowPopup()
     {
         if (look.Leaderboard) ShowRewards();
         EventManager.Raise(new PlaySoundEvent(SoundIds.PizzaPanelShow));
         UIManager.Instance?.CloseAll();
+        PutMedalBack();
         if (look.EasterExtras) UIManager.Instance?.ShowTopBarWithPanels(true);
         UpdatePanel();
         parts.Popup.SetActive(true);
@@ -174,12 +182,30 @@ public sealed partial class EventPanel : Component
         UIManager.Instance?.ShowTopBarWithPanels(look.EasterExtras);
     }
 
+    /// <summary>A medal reached is shown once nothing else is open; of several reached meanwhile, the highest.</summary>
     public void ShowMedalPopup(AwardedMedal medal)
     {
-        if (!look.MedalPopups || medal == AwardedMedal.None) return;
-        parts.MedalPopupIcon.Sprite = NeighbourhoodEventsInfo.MedalSprite(medal);
-        parts.MedalPopupText.Text = Localisation.Translate("medal_reached", NeighbourhoodEventsInfo.GetMedalLocalization(medal));
+        if (!look.MedalPopups || medal <= pendingMedal) return;
+        pendingMedal = medal;
+        ShowPendingMedal();
+    }
+
+    private void ShowPendingMedal()
+    {
+        if (pendingMedal == AwardedMedal.None || !FreeScreen.Now) return;
+        shownMedal = pendingMedal;
+        pendingMedal = AwardedMedal.None;
+        parts.MedalPopupIcon.Sprite = NeighbourhoodEventsInfo.MedalSprite(shownMedal);
+        parts.MedalPopupText.Text = Localisation.Translate("medal_reached", NeighbourhoodEventsInfo.GetMedalLocalization(shownMedal));
         parts.MedalPopup.SetActive(true);
+    }
+
+    // The event popup takes the screen: a medal popup on it waits to be shown again.
+    private void PutMedalBack()
+    {
+        if (!parts.MedalPopup.ActiveSelf) return;
+        parts.MedalPopup.SetActive(false);
+        if (shownMedal > pendingMedal) pendingMedal = shownMedal;
     }
 
     public void CloseMedalPopup() => parts.MedalPopup.SetActive(false);
@@ -194,5 +220,6 @@ public sealed partial class EventPanel : Component
     protected override void OnFrame()
     {
         if (look.EasterExtras && PopupShown) UIManager.Instance?.ShowTopBarWithPanels(true);
+        ShowPendingMedal();
     }
 }

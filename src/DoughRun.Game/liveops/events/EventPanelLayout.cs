@@ -33,10 +33,8 @@ public static class EventPanelLayout
         var tabs = Kit.Element("Tabs", -1, 0);
         if (look.Leaderboard)
         {
-            rewardsTab = Kit.LinkButton("RewardsTab", "").Flexible();
-            Kit.Localised(rewardsTab).Set("event_rewardsTab");
-            boardTab = Kit.LinkButton("LeaderboardTab", "").Flexible();
-            Kit.Localised(boardTab).Set("event_leaderboardTab");
+            rewardsTab = EventTab.Build("RewardsTab", "event_rewardsTab", look.Color).Flexible();
+            boardTab = EventTab.Build("LeaderboardTab", "event_leaderboardTab", look.Color).Flexible();
             tabs = Kit.Row("Tabs", 96, rewardsTab, boardTab);
             loading = Kit.Text("LeaderboardLoading", "", Theme.TextBody, Theme.SheetCaption, HorizontalAlign.Center, -1, 80);
             Kit.Localised(loading).Set("event_leaderboardLoading");

@@ -36,7 +36,7 @@ public static class EventPiecesLayout
     public static (SceneObject Button, Label Clock) EventButton(EventLook look)
     {
         var o = Kit.IconButton(look.Name + "EventButton", look.Icon, 150);
-        o.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(104, -470), new Vector2(150, 150));
+        o.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(40, -790), new Vector2(150, 150));
         var clock = Kit.Text("Clock", "", Theme.TextSmall, Theme.White, HorizontalAlign.Center, 230, 50, FontWeight.ExtraBold, outline: 3);
         clock.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, -34), new Vector2(230, 50));
         o.With(clock);
@@ -116,7 +116,7 @@ public static class EventPiecesLayout
         var slices = Kit.Text("PizzaSlices", "", Theme.TextBody, Theme.CardCaption, HorizontalAlign.Right, 200, 72);
         var bar = Kit.Bar("LevelBar", 0, 40);
         var price = Kit.Text("PizzaPrice", "", Theme.TextLarge, Theme.White, HorizontalAlign.Left, -1, 72, FontWeight.ExtraBold).Flexible();
-        var arrow = Kit.Icon("NextLevelArrow", Sprites.Chevron, 56);
+        var arrow = Kit.Icon("NextLevelArrow", "level-up", 56);
         var added = Kit.Text("PizzaAddedPrice", "", Theme.TextLarge, Theme.Gain, HorizontalAlign.Right, 220, 72, FontWeight.ExtraBold);
         var card = Kit.Card("PizzaCard", Kit.Row("LevelRow", 72, level, slices), bar, Kit.Row("PriceRow", 72, price, arrow, added));
         var picture = Kit.Icon("PizzaPicture", look.Name == EasterEvent.EventName ? "pizza-primavera" : "pizza-cuore", 260);

@@ -12,6 +12,7 @@ public static class EventScreens
 {
     public static void AddTo(InterfaceLayers layers)
     {
+        var stacked = 0;
         var manager = layers.Manager;
         var canvas = manager.Owner;
         var main = canvas.Require<Wallet>();
@@ -37,7 +38,7 @@ public static class EventScreens
                 premiumTweenOnLabel = main.premiumTweenOnLabel,
             });
             wallets.With(holder);
-            var ui = AddEvent(layers, look, currency);
+            var ui = AddEvent(layers, look, currency, ref stacked);
             if (look == EventLook.Easter)
             {
                 manager.easterEventUI = ui.Owner;
@@ -55,7 +56,7 @@ public static class EventScreens
         if (manager.cityUI is { } map) EventMapEntries.AddTo(map);
     }
 
-    private static EventPanel AddEvent(InterfaceLayers layers, EventLook look, Currency currency)
+    private static EventPanel AddEvent(InterfaceLayers layers, EventLook look, Currency currency, ref int stacked)
     {
         var canvas = layers.Manager.Owner;
         var cards = EventPiecesLayout.CardMedals.Select(EventPiecesLayout.MedalCard).ToArray();
@@ -72,13 +73,19 @@ public static class EventScreens
         var (popup, boostPopup, parts) = EventPanelLayout.Build(look, [.. cards.Select(c => c.Card)], [.. cards.Select(c => c.View)],
             protection, button, clock, medalPopup, medalIcon, medalText, reveal, pizza, layers.CashCollect);
         var pizzaButton = Kit.IconButton(look.Name + "PizzaButton", Sprites.Pizza, 130);
-        pizzaButton.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(104, -660), new Vector2(130, 130));
+        pizzaButton.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(50, -1010), new Vector2(130, 130));
         pizzaButton.SetActive(false);
         parts.PizzaButton = pizzaButton;
 
         var hud = canvas.Find(CityMapScreens.BlockViewName) ?? canvas;
         hud.With(button, pizzaButton);
-        layers.Panels.With(popup, boostPopup, medalPopup, reveal.Owner, protection);
+        // Beneath every other panel: what opens over an event's popup by itself (the greeting after an absence, a
+        // chest, the quests) stands above it instead of behind it.
+        foreach (var o in new[] { popup, boostPopup, medalPopup, reveal.Owner, protection })
+        {
+            o.SetParent(layers.Panels);
+            o.SetSiblingIndex(stacked++);
+        }
         var ui = Kit.Element(look.Name + "EventUI");
         canvas.With(ui);
         var panel = ui.Add(new EventPanel { look = look, parts = parts });

@@ -22,7 +22,11 @@ public static class EventsTour
         var n = name.ToLowerInvariant();
         Tour.Add($"{n}-announcement", () => Panel(name)?.ShowEventPanel(), 40);
         Tour.Add($"{n}-town", () => UI(name)?.StartEvent(), 240);
-        Tour.Add($"{n}-town-popup-closed", () => UI(name)?.CloseBoostPopup(), 30);
+        Tour.Add($"{n}-town-popup-closed", () =>
+        {
+            UI(name)?.CloseBoostPopup();
+            UI(name)?.parts.Popup.SetActive(false);
+        }, 30);
         Tour.Add($"{n}-inside", () => UI(name)?.ShowPopup(), 40);
         Tour.Add($"{n}-boost-popup", () => UI(name)?.ShowBoostPopup(), 30);
         Tour.Add($"{n}-pizza", () =>

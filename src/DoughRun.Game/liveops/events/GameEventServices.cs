@@ -3,15 +3,12 @@ using DoughRun.Services;
 
 namespace DoughRun.LiveOps;
 
-/// <summary>
-/// The game's own outside: the backend facade, the store's services, the history and the offer. Every run counts
-/// as a first session timed from its start, so the announcement waits ten minutes of play in each run.
-/// </summary>
+/// <summary>The game's own outside: the session's count, the backend facade, the store's services, the history and the offer.</summary>
 public sealed class GameEventServices : IEventServices
 {
-    public int SessionNumber => 1;
+    public int SessionNumber => SessionStats.SessionNo;
 
-    public float SessionSeconds => (float)Time.SinceStart;
+    public float SessionSeconds => SessionStats.SessionSeconds;
 
     public bool DisplayNameEmpty => string.IsNullOrEmpty(PlayFabServices.PlayerDisplayName);
 

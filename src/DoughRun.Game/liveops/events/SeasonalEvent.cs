@@ -36,13 +36,18 @@ public abstract class SeasonalEvent(NeighbourhoodEventData data, EventRules rule
         if (waitForPanels is null) waitForPanels = CoroutineStarter.RunRoutine(WaitForPanels(ShowEventPanel));
     }
 
-    /// <summary>Waits for a free screen after the tutorial, then runs the action unless the rewards are claimed.</summary>
+    /// <summary>
+    /// Waits out the first session's minutes (from the second session on there are none), then a free screen after
+    /// the load and the tutorial, outside every event's town, then runs the action unless the rewards are claimed.
+    /// </summary>
     protected IEnumerator WaitForPanels(Action action)
     {
         while (Rules.FirstSessionWait > 0 && Services.SessionNumber <= 1 && Services.SessionSeconds < Rules.FirstSessionWait) yield return null;
-        while (UIManager.Instance is not { } ui || ui.HasPanelOpen() || PlayerPrefsPizza.GetInt(GameManager.TutorialCompleteKey) != 1) yield return null;
+        while (!FreeScreen.Now || InsideAnEvent) yield return null;
         if (!RewardsGiven) action();
     }
+
+    private static bool InsideAnEvent => NeighbourhoodEventsManager.Instance?.Events.Exists(e => e.OnEvent) == true;
 
     public void ShowEventPanel()
     {
@@ -71,10 +76,24 @@ public abstract class SeasonalEvent(NeighbourhoodEventData data, EventRules rule
     public override void EndEvent()
     {
         base.EndEvent();
+        Services.EventEnded(Rules.HistoryName);
+        if (GameManager.Instance is { FullyLoaded: true }) ShowEnd();
+        else CoroutineStarter.RunRoutine(ShowEndOnceLoaded());
+    }
+
+    // An event that ran out while the game was closed ends during the load: its popup waits until the greetings
+    // of the start (the offline earnings, a queued chest) have been seen, instead of standing over them.
+    private IEnumerator ShowEndOnceLoaded()
+    {
+        while (!FreeScreen.Now) yield return null;
+        if (!RewardsGiven) ShowEnd();
+    }
+
+    private void ShowEnd()
+    {
         UIManager.Instance?.SwitchToBlock();
         UIManager.Instance?.CloseAll();
         Panel?.ShowPopup();
-        Services.EventEnded(Rules.HistoryName);
     }
 
     public override void EventEntered()

@@ -82,8 +82,13 @@ public sealed class EasterPlayTests : IDisposable
             .Until(() => In(() => Wallet.Instance is Wallet_Event && GameManager.Instance!.FullyLoaded), 900, "the Easter town again");
         Assert.InRange(In(() => Wallet.Instance!.Money), eggs, eggs * 1.2 + 10);
         game.Restart(after: TimeSpan.FromDays(11));
-        Boot();
+        Do(() => EventServices.Current = services);
+        game.Loaded().Frames(10);
+        // The end is told once the greeting of the long absence has been seen, not under it.
         Assert.True(Easter.Ended);
+        Assert.True(game.Shows("WelcomeBack"));
+        Assert.False(game.Shows("EasterPopup"));
+        game.Tap("Collect", under: "WelcomeBack").Frames(3);
         Assert.True(game.Shows("EasterPopup"));
         Assert.Contains("end Easter_2020", services.History);
 

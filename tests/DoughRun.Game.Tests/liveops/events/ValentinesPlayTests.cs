@@ -70,10 +70,13 @@ public sealed class ValentinesPlayTests : IDisposable
             DriversManager.Instance!.AddDriver("Fast Dandelion");
             City.CurrentBlock!.HQ.vans[0].SetDriver(DriversManager.Instance.GetDriversPair("Fast Dandelion")!.drivers[0]);
         });
-        game.Tap("Close", under: "ValentinesPopup").Frames(2);
+        // A medal reached while the event's popup is open waits for it to close.
         Do(() => Wallet.Instance!.Money = 2e13);
-        game.Until(() => game.Shows("ValentinesMedalPopup"), 30, "the bronze popup");
+        game.Frames(10);
         Assert.Equal(AwardedMedal.Bronze, Valentines.AwardedMedal);
+        Assert.False(game.Shows("ValentinesMedalPopup"));
+        game.Tap("Close", under: "ValentinesPopup");
+        game.Until(() => game.Shows("ValentinesMedalPopup"), 30, "the bronze popup");
         game.Tap("MedalOk").Frames(2);
         Do(() => Wallet.Instance!.Money = 1.9999e18);
         game.Frames(10);

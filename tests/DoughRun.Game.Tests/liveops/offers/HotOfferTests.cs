@@ -113,7 +113,7 @@ public sealed class HotOfferTests : IDisposable
     {
         game.AskStart(spent: 20).Wait(TimeSpan.FromSeconds(1.2));
         using (game.Run.Enter()) UIManager.Instance!.CloseAll();
-        game.Wait(TimeSpan.FromSeconds(6)).Restart(after: TimeSpan.FromHours(1)).Loaded();
+        game.EventsAnnounced().Wait(TimeSpan.FromSeconds(6)).Restart(after: TimeSpan.FromHours(1)).Loaded();
         // The offer waits for a free screen: the welcome-back panel greets first.
         Assert.False(game.Shows("HotOfferButton"));
         game.Tap("Collect").Frames(2);

@@ -55,7 +55,7 @@ public sealed class ShopPlayTests : IDisposable
         using (game.Run.Enter()) Assert.True(IdleProductionVars.Instance!.HasManager);
         Assert.True(Row(InApp_Manager.ManagerId).Find("Hired")!.ActiveSelf);
 
-        game.Wait(TimeSpan.FromSeconds(6)).Restart().Loaded().Tap("ShopButton").Frames(2);
+        game.EventsAnnounced().Wait(TimeSpan.FromSeconds(6)).Restart().Loaded().Tap("ShopButton").Frames(2);
         Assert.True(Row(InApp_Manager.ManagerId).Find("Hired")!.ActiveSelf);
         Assert.False(Row(InApp_Manager.ManagerId).Find("Buy")!.ActiveSelf);
     }

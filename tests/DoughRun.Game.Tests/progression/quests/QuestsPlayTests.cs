@@ -147,7 +147,7 @@ public sealed class QuestsPlayTests : IDisposable
         var running = In(() => Quests.ActiveQuests[1]);
         Assert.Equal("collectOrders", running.Id);
         Do(() => EventManager.Raise(new CollectOrdersQuestEvent()));
-        game.Wait(TimeSpan.FromSeconds(6)).Restart(after: TimeSpan.FromMinutes(10)).Loaded();
+        game.EventsAnnounced().Wait(TimeSpan.FromSeconds(6)).Restart(after: TimeSpan.FromMinutes(10)).Loaded();
 
         var active = In(() => Quests.ActiveQuests.ToList());
         Assert.Equal([waiting.TimerId, running.TimerId], active.Take(2).Select(q => q.TimerId));

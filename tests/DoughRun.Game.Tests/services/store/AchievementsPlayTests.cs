@@ -33,7 +33,7 @@ public sealed class AchievementsPlayTests : IDisposable
         Assert.False(game.Shows("AchievementsPopup"));
 
         Step(4);
-        game.Restart().Loaded();
+        game.EventsAnnounced().Restart().Loaded();
         Open();
         Assert.Equal("4 / 5 steps", game.Get<Label>("Steps").Text);
         Assert.False(game.Shows("Unlocked"));
