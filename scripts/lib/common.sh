@@ -30,13 +30,14 @@ GAME_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxrandr2 libxinera
 # What the tests add: a display server, a small window manager, and a tool that clicks.
 TEST_PACKAGES=(xvfb xauth xdotool openbox x11-utils imagemagick)
 
-# Starts a virtual display with a window manager and exports DISPLAY; stop_display ends them.
+# Starts a virtual display with a window manager and exports DISPLAY; stop_display ends them. DISPLAY_SIZE (WxH,
+# default 1280x1024) makes room for a larger window, which the window manager would otherwise shrink to fit.
 start_display() {
   local number
   for number in $(seq 90 140); do
     [ -e "/tmp/.X${number}-lock" ] || [ -e "/tmp/.X11-unix/X${number}" ] || break
   done
-  Xvfb ":${number}" -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
+  Xvfb ":${number}" -screen 0 "${DISPLAY_SIZE:-1280x1024}x24" -nolisten tcp >/dev/null 2>&1 &
   XVFB_PID=$!
   export DISPLAY=":${number}"
   for _ in $(seq 1 50); do xdpyinfo >/dev/null 2>&1 && break; sleep 0.1; done

@@ -33,7 +33,7 @@ public sealed class Player : IDisposable
     }
 
     public string Folder { get; }
-    public (int Width, int Height) Size { get; }
+    public (int Width, int Height) Size { get; private set; }
     public HeadlessPlatform Platform { get; private set; }
     public Run Run { get; private set; } = null!;
 
@@ -154,6 +154,36 @@ public sealed class Player : IDisposable
             Frames();
         }
         Pointer(start + by * scale, down: false);
+        return Frames();
+    }
+
+    /// <summary>Drags the pointer across the screen, in pixels from the bottom left, over a number of frames.</summary>
+    public Player DragAt(Vector2 from, Vector2 by, int frames = 12)
+    {
+        Pointer(from, down: true);
+        Frames();
+        for (var i = 1; i <= frames; i++)
+        {
+            Pointer(from + by * i / frames, down: true);
+            Frames();
+        }
+        Pointer(from + by, down: false);
+        return Frames();
+    }
+
+    /// <summary>Turns the wheel by notches (positive away from the user) with the pointer at a point of the screen.</summary>
+    public Player Wheel(float notches, Vector2 at)
+    {
+        Pointer(at, down: false);
+        Run.Input.Pending.Wheel = notches;
+        return Frames();
+    }
+
+    /// <summary>The window takes another size, as a player dragging its edge would.</summary>
+    public Player Resize(int width, int height)
+    {
+        Size = (width, height);
+        Run.Screen.Resize(width, height);
         return Frames();
     }
 

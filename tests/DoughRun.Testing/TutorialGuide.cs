@@ -17,6 +17,13 @@ public static class TutorialGuide
         return GameManager.Instance?.tutorial is { playing: true } t ? t.currentStage : -1;
     }
 
+    /// <summary>Whether the current stage still waits for its goal, rather than playing its way out.</summary>
+    public static bool Waiting(Player game)
+    {
+        using var scope = game.Run.Enter();
+        return GameManager.Instance?.tutorial is { playing: true } t && !t.stages[t.currentStage].Finished;
+    }
+
     public static bool Done(Player game)
     {
         using var scope = game.Run.Enter();

@@ -5,6 +5,9 @@ namespace DoughRun.Desktop.Window;
 /// <summary>Walks the game's tour in the real window: each stop is set up, allowed to settle, and photographed.</summary>
 internal sealed class TourDriver(Run run, string folder, Action quit)
 {
+    /// <summary>A stop after which the tour ends early, to look again at the first screens quickly.</summary>
+    private readonly string? until = Environment.GetEnvironmentVariable("TOUR_UNTIL");
+
     private int index = -1;
     private int settle = 60;
 
@@ -16,7 +19,7 @@ internal sealed class TourDriver(Run run, string folder, Action quit)
         if (settle > 0) return;
         index++;
         var stops = Game.Tour.Stops;
-        if (index >= stops.Count)
+        if (index >= stops.Count || (index > 0 && stops[index - 1].Name == until))
         {
             quit();
             return;

@@ -29,6 +29,9 @@ public sealed class Canvas : Component
     /// <summary>For a world canvas: the camera size at which it is drawn at its own size; zooming out shrinks it.</summary>
     public float ReferenceCameraSize { get; set; } = 60f;
 
+    /// <summary>The most a world canvas grows as the camera closes in, so a close view is not covered by its labels.</summary>
+    public float MaxZoom { get; set; } = float.MaxValue;
+
     /// <summary>For a world canvas: its distance in front of the camera, so that nearer ones are pressed first.</summary>
     public float Depth { get; internal set; }
 

@@ -49,6 +49,12 @@ public sealed class Image : Graphic
     /// <summary>Keeps the picture's own shape inside the rectangle.</summary>
     public bool PreserveAspect { get; set; } = true;
 
+    /// <summary>
+    /// Canvas units that a plain shape is painted beyond its left and right sides, so a dim over the whole canvas
+    /// also covers the world that a window wider than the canvas shows beside it.
+    /// </summary>
+    public float Bleed { get; set; }
+
     public override void Paint(IPainter painter)
     {
         var r = Rect.Rect;
@@ -68,6 +74,7 @@ public sealed class Image : Graphic
         }
         else
         {
+            if (Bleed > 0) r = r with { X = r.X - Bleed, Width = r.Width + 2 * Bleed };
             var radius = Math.Min(CornerRadius, Math.Min(r.Width, r.Height) / 2);
             if (ShadowOffset > 0)
                 painter.FillRoundRect(r.Offset(0, -ShadowOffset), radius, Color32.Black.WithAlpha(0.18f * Color.Alpha));

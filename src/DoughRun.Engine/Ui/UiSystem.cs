@@ -107,11 +107,14 @@ public sealed class UiSystem
         if (camera is null) { canvas.OnScreen = false; return; }
         var screen = camera.WorldToScreenPoint(canvas.Transform.Position);
         var at = ScreenToCanvas(new Vector2(screen.X, screen.Y));
-        var zoom = camera.Orthographic ? canvas.ReferenceCameraSize / MathF.Max(0.01f, camera.OrthographicSize) : 1f;
+        var zoom = MathF.Min(canvas.MaxZoom, camera.Orthographic ? canvas.ReferenceCameraSize / MathF.Max(0.01f, camera.OrthographicSize) : 1f);
         var s = canvas.Transform.LocalScale;
         var matrix = Matrix3x2.CreateScale(zoom * s.X, zoom * s.Y) * Matrix3x2.CreateTranslation(at);
         canvas.Depth = screen.Z;
-        canvas.OnScreen = screen.Z > 0 && at.X > -400 && at.X < CanvasSize.X + 400 && at.Y > -400 && at.Y < CanvasSize.Y + 400;
+        // A window wider than the column shows the world beside it, and the labels standing there with it.
+        var left = ScreenToCanvas(Vector2.Zero).X;
+        var right = ScreenToCanvas(new Vector2(Run.Current.Screen.PixelWidth, 0)).X;
+        canvas.OnScreen = screen.Z > 0 && at.X > left - 400 && at.X < right + 400 && at.Y > -400 && at.Y < CanvasSize.Y + 400;
         canvas.Root.ToCanvas = matrix;
         foreach (var child in canvas.Owner.Children)
             if (child.ActiveSelf) Arrange(child, canvas.Root, matrix);

@@ -19,10 +19,10 @@ public static class Hud
         var bottom = Kit.Element("BottomBar");
         bottom.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 40), new Vector2(1000, 210));
         bottom.Add(new Row { Spacing = 40, StretchCross = false, CrossAlign = 0.5f, MainAlign = 0.5f });
-        var city = Kit.Tile("CityViewButton", Core.Localisation.Translate("hud_city"), Sprites.Map, 210);
-        var drivers = Kit.Tile("DriversCollectionButton", Core.Localisation.Translate("hud_drivers"), Sprites.Driver, 210);
-        var quests = Kit.Tile("QuestsButton", Core.Localisation.Translate("hud_quests"), Sprites.Quests, 210);
-        var shop = Kit.Tile("ShopButton", Core.Localisation.Translate("hud_shop"), Sprites.Shop, 210);
+        var city = Tile("CityViewButton", "hud_city", Sprites.Map);
+        var drivers = Tile("DriversCollectionButton", "hud_drivers", Sprites.Driver);
+        var quests = Tile("QuestsButton", "hud_quests", Sprites.Quests);
+        var shop = Tile("ShopButton", "hud_shop", Sprites.Shop);
         bottom.With(city, drivers, quests, shop);
         bottom.Add(new BottomBar
         {
@@ -48,6 +48,14 @@ public static class Hud
             premiumTweenOnLabel = Pop(premium.Owner),
         });
         return wallet.Owner;
+    }
+
+    /// <summary>A tile of the bottom bar, whose caption follows a change of language.</summary>
+    private static SceneObject Tile(string name, string key, string icon)
+    {
+        var tile = Kit.Tile(name, Core.Localisation.Translate(key), icon, 210);
+        tile.Find("Caption")!.Add(new Core.LocalisedRichText { id = key });
+        return tile;
     }
 
     private static SceneObject TopBar(string name, out Label cash, out Image cashIcon, out Label premium)

@@ -45,7 +45,7 @@ public static partial class Kit
     public static SceneObject Popup(string name, SceneObject sheet, bool closable = false)
     {
         var root = Element(name);
-        root.Add(new Image { Color = Theme.Ink.WithAlpha(0.55f) });
+        root.Add(new Image { Color = Theme.Ink.WithAlpha(0.55f), Bleed = Theme.DimBleed });
         root.Add(new CanvasGroup());
         sheet.Find("Close")!.SetActive(closable);
         var rect = sheet.Require<RectTransform>();

@@ -43,6 +43,9 @@ public static class Theme
     public const float CardRadius = 32;
     public const float Gap = 24;
 
+    /// <summary>How far a dim reaches beyond the canvas's sides, over the world of a wide window.</summary>
+    public const float DimBleed = 4000;
+
     /// <summary>A lighter tone of a header colour, for its subtitle.</summary>
     public static Color32 Light(Color32 c) => c.Lerp(Color32.White, 0.72f);
 

@@ -56,7 +56,7 @@ public static class UIManagerLayout
     private static SceneObject Fade(string name)
     {
         var fade = Kit.Element(name);
-        fade.Add(new Image { Color = Theme.Ink.WithAlpha(0.55f) });
+        fade.Add(new Image { Color = Theme.Ink.WithAlpha(0.55f), Bleed = Theme.DimBleed });
         fade.Add(new CanvasGroup());
         var tween = fade.Add(new CanvasGroupTween { From = 0, To = 1, Duration = 0.2f });
         fade.Add(new TweenOnShown { Tween = tween });

@@ -29,7 +29,9 @@ public static class SettingsTour
         }, 40);
         Tour.Add("sound-tuning", () =>
         {
-            Click("Great");
+            // The chests it hands out would stand over every later stop; the chests' own stops show them.
+            if (Find("NewFeaturePopup")?.Get<NewFeaturePopup>() is { } popup) popup.chestsGiven = true;
+            UIManager.Instance?.CloseAll();
             if (Find("SoundsEditorPanel")?.Get<Velk.SoundsInGameEditorPanel>() is { soundsHolder: null } panel
                 && GameManager.Instance?.soundsMaster is { } master)
                 panel.Inject(master.soundsHolder, master);

@@ -8,7 +8,7 @@ public static class PizzaSplashLayout
     public static SceneObject Build()
     {
         var root = Kit.Element("Splash");
-        root.Add(new Image { Color = Theme.Bakery });
+        root.Add(new Image { Color = Theme.Bakery, Bleed = Theme.DimBleed });
         var group = root.Add(new CanvasGroup());
         var fade = root.Add(new CanvasGroupTween { From = 1, To = 0, Duration = 0.45f, Group = group });
         var rays = Kit.Element("Rays");

@@ -12,10 +12,11 @@ public sealed class AdsCollectedManager(AdsCollectedData data)
 
     public void AdSeen() => data.collectedAds++;
 
+    /// <summary>Six videos for the prize; with no wallet to pay into, the videos stay counted.</summary>
     public void CollectPremium()
     {
-        if (!TargetAchieved) return;
-        if (Production.Wallet.Instance is { } wallet) wallet.Premium += PremiumToCollect;
+        if (!TargetAchieved || Production.Wallet.Instance is not { } wallet) return;
+        wallet.Premium += PremiumToCollect;
         data.collectedAds -= AdsNrTarget;
     }
 }

@@ -4,7 +4,7 @@ namespace DoughRun.LiveOps;
 
 /// <summary>
 /// Hands the multiplier panel, the ad boost's offer and popups, the gift, the video spot and, for developers, the
-/// history overlay to the panel manager. The floating buttons stand in the neighbourhood's own interface, so that
+/// history overlay and the collected-videos panel to the panel manager. The floating buttons stand in the neighbourhood's own interface, so that
 /// the city map hides them; the spot goes over everything.
 /// </summary>
 public static class AdsScreens
@@ -19,9 +19,12 @@ public static class AdsScreens
         manager.adsPopup = AdBoostPopupLayout.Build(floating, layers.Panels).Owner;
         manager.giftBoxPopup = GiftRandomSystemLayout.Build(floating, layers.Panels, layers.CashCollect).popUpWindow;
         canvas.With(VideoSpotLayout.Build());
+        var collected = layers.AddPanel(AdsCollectedPanelLayout.Build());
         if (!Run.Current.Input.DeveloperKeys) return;
         var sheets = layers.AddPanel(PlayerSheetsPanelLayout.Build());
         manager.playerSheetsPanel = sheets;
-        canvas.Add(new DeveloperKeys()).Bind(Key.F2, sheets.Require<PlayerSheetsPanel>().Toggle);
+        canvas.Add(new DeveloperKeys())
+            .Bind(Key.F2, sheets.Require<PlayerSheetsPanel>().Toggle)
+            .Bind(AdsCollectedPanelLayout.OpenKey, collected.Require<AdsCollectedPanel>().Toggle);
     }
 }

@@ -7,7 +7,7 @@ namespace DoughRun.LiveOps;
 /// The game's own spots as a source of videos: a load takes a moment and is ready once a spot screen is there to
 /// play on; a show plays the spot, which tells when it was watched through and when it was closed.
 /// </summary>
-public sealed class HouseVideoNetwork : IVideoNetwork
+public sealed partial class HouseVideoNetwork : IVideoNetwork
 {
     /// <summary>Seconds a load takes.</summary>
     public const float LoadSeconds = 1;

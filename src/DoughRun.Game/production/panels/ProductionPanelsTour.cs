@@ -3,7 +3,10 @@ using DoughRun.Interface;
 
 namespace DoughRun.Production;
 
-/// <summary>The bakery and order-desk panels on the tour, opened through the panel manager with some cash to spend.</summary>
+/// <summary>
+/// The bakery and order-desk panels on the tour, opened through the panel manager with some cash to spend, and the
+/// production screens again in German.
+/// </summary>
 public static class ProductionPanelsTour
 {
     public static void AddTourStops()
@@ -19,6 +22,15 @@ public static class ProductionPanelsTour
             for (var i = 0; i < 12; i++) panel?.BuySpeed();
         }, 30);
         Tour.Add("orders-panel", () => UIManager.Instance?.OpenOrders(), 50);
-        Tour.Add("panels-closed", () => UIManager.Instance?.CloseAll(), 30);
+        // The same screens in German, whose words run longest.
+        Tour.Add("german-bakery", () =>
+        {
+            Core.Localisation.Switch("German");
+            UIManager.Instance?.OpenBaking();
+        }, 50);
+        Tour.Add("german-orders", () => UIManager.Instance?.OpenOrders(), 50);
+        Tour.Add("german-vans", () => UIManager.Instance?.OpenVans(), 50);
+        Tour.Add("german-town", () => UIManager.Instance?.CloseAll(), 30);
+        Tour.Add("panels-closed", () => Core.Localisation.Switch("English"), 30);
     }
 }

@@ -10,6 +10,8 @@ public sealed partial class RecipeCreationPopup
         var name = Kit.TextField("RecipeName", "");
         var income = Kit.Text("Income", "", Theme.TextLarge - 4, Theme.Ink, HorizontalAlign.Right, 240, 100, FontWeight.ExtraBold);
         var inRecipe = Chips("InRecipe");
+        var empty = Kit.Inset("EmptyRecipe", "", 96);
+        empty.Find("Text")!.Keyed("recipes_emptyHint");
         var available = Chips("Available");
         var save = Kit.WideButton("Save", "");
         save.Find("Text")!.Keyed("recipes_save");
@@ -17,7 +19,7 @@ public sealed partial class RecipeCreationPopup
         delete.Find("Text")!.Keyed("recipes_delete");
         var sheet = Kit.Sheet("RecipeSheet", "", "", Theme.Bakery, Sprites.Pizza,
             Kit.Row("NameRow", 100, name.Flexible(), income),
-            Caption("InRecipeCaption", "recipes_inRecipe"), inRecipe,
+            Caption("InRecipeCaption", "recipes_inRecipe"), inRecipe, empty,
             Caption("AvailableCaption", "recipes_available"), available,
             Kit.Row("Buttons", Theme.ButtonHeight + 8, delete.Flexible(), save.Flexible())).Titled("recipes_editTitle");
         var popup = sheet.Add(new RecipeCreationPopup
@@ -25,6 +27,7 @@ public sealed partial class RecipeCreationPopup
             recipeName = name.Require<TextInput>(),
             recipeIncome = income.Require<Label>(),
             recipeIngredientsParent = inRecipe,
+            emptyRecipeHint = empty,
             recipeIngredientEntry = () => IngredientEntry.Chip(IngredientEntry.VisualState.RecipeAdded),
             availableIngredientsParent = available,
             availableIngredientEntry = () => IngredientEntry.Chip(IngredientEntry.VisualState.RecipeToAdd),

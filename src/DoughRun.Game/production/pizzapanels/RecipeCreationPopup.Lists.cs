@@ -9,6 +9,9 @@ public sealed partial class RecipeCreationPopup
         recipeIncome.Text = RecipeEntry.IncomeText(currentRecipe.CurrentIncome);
         Refill(recipeIngredients, recipeIngredientsParent, recipeIngredientEntry, currentRecipe.Ingredients,
             (entry, id) => entry.Inject(id, null, OnIngredientRemove));
+        var empty = currentRecipe.Ingredients.Count == 0;
+        recipeIngredientsParent.SetActive(!empty);
+        emptyRecipeHint?.SetActive(empty);
     }
 
     /// <summary>Every ingredient not in the recipe that mixes with each one in it, in the neighbourhood's order.</summary>

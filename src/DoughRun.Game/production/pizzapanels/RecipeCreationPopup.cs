@@ -12,6 +12,10 @@ public sealed partial class RecipeCreationPopup : Component
     public required Label recipeIncome { get; init; }
     public required SceneObject recipeIngredientsParent { get; init; }
     public required Func<SceneObject> recipeIngredientEntry { get; init; }
+
+    /// <summary>Stands in place of the ingredients while the recipe has none, saying where they come from.</summary>
+    public SceneObject? emptyRecipeHint;
+
     public required SceneObject availableIngredientsParent { get; init; }
     public required Func<SceneObject> availableIngredientEntry { get; init; }
     public required Button saveButton { get; init; }

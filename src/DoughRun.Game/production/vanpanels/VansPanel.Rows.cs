@@ -40,7 +40,8 @@ public sealed partial class VansPanel
         var next = firstStreetWithoutMaxVans ?? firstLockedStreet;
         nextVanCost.Text = tag + " " + (next is null ? "0" : next.NextVanPrice.T());
         var waiting = block.Orders.WaitingDelivery;
-        waitingQueue.Text = CurrencyHelper.Tag(Interface.Sprites.Pizza) + waiting.T();
+        // Whole pizzas, as on the label in the town: the part of one still in the oven is not waiting yet.
+        waitingQueue.Text = CurrencyHelper.Tag(Interface.Sprites.Pizza) + Math.Truncate(waiting).T();
         var total = currentUnlockedStreets.Sum(s => s.TotalDelivery);
         QueueGauges.Show(QueueGauges.Of(waiting, total), waitingQueueBkg,
             (waitingQueueNormalColor, waitingQueueMediumColor, waitingQueueHighColor), mediumMark, highMark);

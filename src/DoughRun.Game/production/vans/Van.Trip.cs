@@ -21,7 +21,7 @@ public sealed partial class Van
                 walkAnim?.Stop();
                 return;
             }
-            if (!blockedByTutorial) walkAnim?.Play();
+            if (!blockedByTutorial && !heldByTutorial) walkAnim?.Play();
             Status = "Delivering";
             deliveringText?.Text = Status;
             if (!loadVisualsHide) loadParent?.SetActive(true);
@@ -34,7 +34,7 @@ public sealed partial class Van
         if (blockedByTutorial || City.CurrentBlock is null) return;
         levelLabel?.Text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         UpdateDriver();
-        if (delivery is null) return;
+        if (delivery is null || heldByTutorial) return;
         RunBoostTimer();
         var route = delivery.route;
         var t = firstTutorialDelivery ? DeliveryTime / FirstTutorialSpeedUp : DeliveryTime;

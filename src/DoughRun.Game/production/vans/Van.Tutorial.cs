@@ -24,6 +24,14 @@ public sealed partial class Van
         UpdateSpawnedPizzaBoxes();
     }
 
+    /// <summary>Keeps the van where it stands, its load on board and its taps counted, until let go.</summary>
+    public void HoldByTutorial(bool held)
+    {
+        heldByTutorial = held;
+        if (held) walkAnim?.Stop();
+        else if (IsDelivering && !blockedByTutorial) walkAnim?.Play();
+    }
+
     public void HideLoadVisuals()
     {
         loadParent?.SetActive(false);

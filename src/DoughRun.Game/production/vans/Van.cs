@@ -68,6 +68,7 @@ public sealed partial class Van : Component
     private int level;
     private bool blockedByTutorial;
     private bool firstTutorialDelivery;
+    private bool heldByTutorial;
     private bool loadVisualsHide;
     private bool startCalled;
     private float driven;
@@ -125,6 +126,7 @@ public sealed partial class Van : Component
     {
         vanData = data;
         data.Unlock();
+        UpdateCarryLabel();
     }
 
     /// <summary>A level up of the van and its slot, written into the neighbourhood's record at once.</summary>

@@ -15,6 +15,15 @@ public static class DriverParts
         return button;
     }
 
+    /// <summary>A popup's way in, as every popup comes: the dim fades up while its sheet grows into place.</summary>
+    public static SceneObject Entrance(SceneObject popup, SceneObject sheet)
+    {
+        popup.Add(new TweenOnShown { Tween = popup.Add(new CanvasGroupTween { From = 0, To = 1, Duration = 0.2f }) });
+        var grow = sheet.Add(new ScaleTween { From = new Vector3(0.85f, 0.85f, 1), To = Vector3.One, Duration = 0.24f, AnimationCurve = Curve.Overshoot(1.04f) });
+        sheet.Add(new TweenOnShown { Tween = grow });
+        return popup;
+    }
+
     public static SceneObject Caption(string name, float size, Color32 color, float height = -1, float width = -1) =>
         Kit.Text(name, "", size, color, HorizontalAlign.Left, width, height, FontWeight.ExtraBold);
 

@@ -15,7 +15,7 @@ public sealed partial class DriverUpgradePopup
         var buttons = Kit.Row("Buttons", Theme.ButtonHeight + 8, notNow, upgrade);
         var sheet = Kit.Sheet("DriverUpgradeSheet", "", "", Theme.Vans, Sprites.Driver, halves, buttons)
             .Titled("driversCollection_upgradeTitle");
-        var popup = Kit.Popup("DriverUpgradePopup", sheet);
+        var popup = DriverParts.Entrance(Kit.Popup("DriverUpgradePopup", sheet), sheet);
         popup.Add(new DriverUpgradePopup
         {
             now = nowHalf,

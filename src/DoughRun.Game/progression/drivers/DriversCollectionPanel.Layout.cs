@@ -24,6 +24,7 @@ public sealed partial class DriversCollectionPanel
         var sheet = Kit.Sheet("DriversCollectionPanel", "", "", Theme.Vans, Sprites.Driver, list)
             .Titled("driversCollection_title", "driversCollection_subtitle");
         sheet.Find("Close")!.Require<Button>().Clicked += close;
+        sheet.Add(new TweenOnShown { Tween = PanelParts.Rise(sheet) });
         sheet.Add(new DriversCollectionPanel
         {
             driverEntry = CollectionDriverView.Build,

@@ -5,7 +5,10 @@ namespace DoughRun.Progression;
 
 public sealed partial class DriversPanel
 {
-    /// <summary>The sheet: the van's driver on top, then the kinds that have a free copy, in a list that scrolls.</summary>
+    /// <summary>
+    /// A popup over the vans panel, which stays dimmed behind it: the van's driver on top, then the kinds that have
+    /// a free copy, in a list that scrolls.
+    /// </summary>
     public static SceneObject Build(DriverUpgradedPopup announcement)
     {
         var selected = SelectedDriverView.Build();
@@ -21,9 +24,10 @@ public sealed partial class DriversPanel
         var none = Kit.Inset("NoDrivers", "", 150);
         none.Find("Text")!.Keyed("drivers_noneFree");
         none.Find("Text")!.Require<Label>().Wrap = true;
-        var sheet = Kit.Sheet("DriversPanel", "", "", Theme.Vans, Sprites.Driver, selected, has, none)
+        var sheet = Kit.Sheet("DriversSheet", "", "", Theme.Vans, Sprites.Driver, selected, has, none)
             .Titled("drivers_chooseTitle", "drivers_chooseSubtitle");
-        var panel = sheet.Add(new DriversPanel
+        var popup = DriverParts.Entrance(Kit.Popup("DriversPanel", sheet, closable: true), sheet);
+        var panel = popup.Add(new DriversPanel
         {
             driverEntry = SelectableDriverView.Build,
             driversParent = content,
@@ -33,6 +37,6 @@ public sealed partial class DriversPanel
             noDriversObject = none,
         });
         sheet.Find("Close")!.Require<Button>().Clicked += () => panel.OnCloseButton(true);
-        return sheet;
+        return popup;
     }
 }

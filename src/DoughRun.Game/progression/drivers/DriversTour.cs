@@ -16,6 +16,8 @@ public static class DriversTour
         Tour.Add("drivers-collection", () =>
         {
             UIManager.Instance?.SwitchToBlock();
+            // Drivers won in the chests before would each be announced over the screens below.
+            foreach (var kind in DriversManager.Instance?.Drivers ?? []) kind.SetSeen();
             Collect(("Fast Dandelion", 4), ("Rock Johnson", 2), ("Allen Flash", 1), ("Riduz Idera", 1), ("Paul Tipmore", 3));
             UIManager.Instance?.OpenDriversCollection();
         }, 50);
@@ -47,6 +49,7 @@ public static class DriversTour
         }, 40);
         Tour.Add("vans-driver-cooldown", () =>
         {
+            CameraManager.Instance?.SetFollowingVan(false);
             if (FirstVan()?.Driver is { } driver) ClocksEngine.AddClockPassedTime(driver.UniqueId, driver.BoostDuration);
             UIManager.Instance?.OpenVans();
         }, 60);
@@ -56,6 +59,7 @@ public static class DriversTour
             FirstVan()?.SetDriver(Kind("Riduz Idera")?.GetAvaiableDriver());
             LookAtFirstVan();
         }, 40);
+        Tour.Add("drivers-closed", () => CameraManager.Instance?.SetFollowingVan(false), 20);
     }
 
     private static void Collect(params (string name, int copies)[] gifts)
@@ -71,10 +75,12 @@ public static class DriversTour
 
     private static Van? FirstVan() => City.CurrentBlock?.HQ.vans.FirstOrDefault();
 
+    /// <summary>The garage's camera rides above the van, which keeps driving, so the van stays in the middle of the picture.</summary>
     private static void LookAtFirstVan()
     {
-        if (FirstVan() is not { } van || Run.Current.Scenes.FindObject("BlockCamera") is not { } camera) return;
-        camera.Transform.LocalPosition = Scenes.TownScene.LookingAt(new Vector2(van.Transform.Position.X, van.Transform.Position.Z));
+        if (FirstVan() is not { } van) return;
+        Van.Selected = van;
+        CameraManager.Instance?.SetFollowingVan(true);
     }
 
     private static DriversCollectionPanel? Collection() => Find<DriversCollectionPanel>("DriversCollectionPanel");

@@ -4,13 +4,18 @@ namespace DoughRun.Progression;
 
 public sealed partial class VanDriverStats
 {
-    /// <summary>The badge on a world canvas over the van: the power on a round background, a fill and the time below.</summary>
-    public static VanDriverStats Build(SceneObject van, Vector3 at)
+    /// <summary>
+    /// The badge on a world canvas over the van: the power on a round background, a fill and the time below. Shifted
+    /// by canvas units from the canvas's point, it keeps its place beside another label there at every zoom.
+    /// </summary>
+    public static VanDriverStats Build(SceneObject van, Vector3 at, Vector2 shift = default)
     {
         var o = new SceneObject("DriverBadgeCanvas", van);
         o.Transform.LocalPosition = at;
-        o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = new Vector2(150, 190), ReferenceCameraSize = 60 });
+        var size = new Vector2(150, 190);
+        o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = size + 2 * Vector2.Abs(shift), ReferenceCameraSize = 60, MaxZoom = 1.5f });
         var badge = Kit.Element("DriverBadge");
+        badge.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), shift, size);
         SceneObject Back(string name, Color32 color)
         {
             var back = Kit.Element(name);

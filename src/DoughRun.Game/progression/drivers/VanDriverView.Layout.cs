@@ -12,10 +12,17 @@ public sealed partial class VanDriverView
         var glow = Kit.Element("Glow");
         glow.Require<RectTransform>().Stretch(-10, -10, -10, -10);
         glow.Add(new Image { Color = Theme.Premium.WithAlpha(0.55f), CornerRadius = 36, RaycastTarget = false });
+        // An empty seat shows behind the portrait, so a van without a driver reads as waiting for one.
+        var seat = Kit.Element("Seat");
+        seat.Add(new Image { Color = Theme.Bar, CornerRadius = 26, RaycastTarget = false });
+        var silhouette = Kit.Icon("Silhouette", Sprites.Driver, 88);
+        silhouette.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(88, 88));
+        silhouette.Require<Image>().Color = Theme.White.WithAlpha(0.3f);
+        seat.With(silhouette);
         var portrait = DriverPortrait.Build("Driver", 120);
         var ringObject = Kit.Element("Ring");
         var ring = ringObject.Add(new Image { Color = Color32.Clear, CornerRadius = 26, OutlineColor = Theme.Premium, RaycastTarget = false });
-        portraitHolder.With(glow, portrait, ringObject);
+        portraitHolder.With(glow, seat, portrait, ringObject);
 
         var power = DriverParts.Caption("Power", Theme.TextSmall + 2, Theme.White, 50);
         var timer = DriverParts.Caption("Timer", Theme.TextSmall, Theme.GainYellow, 46);

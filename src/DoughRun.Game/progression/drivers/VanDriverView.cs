@@ -70,6 +70,7 @@ public sealed partial class VanDriverView : Component
         activateButton.SetActive(driver is { IsBoostable: true });
         driverTimer.Owner.SetActive(driver is { IsBoostable: false });
         driverPower.Set("?");
+        driverPower.Owner.SetActive(driver is not null);
         driverIcon.Owner.SetActive(driver is not null);
         driverGlow.SetActive(false);
         if (driver is null) return;

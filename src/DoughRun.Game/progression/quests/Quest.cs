@@ -55,10 +55,13 @@ public abstract class Quest<TEvent> : BaseQuest where TEvent : BaseQuestEvent
 
     public void UpdateQuest(TEvent e)
     {
-        if (!QuestPlace.IsCurrent(ForBlockName) || Completed) return;
+        if (!Counts) return;
         Progress = Apply(e);
         CheckProgress();
     }
+
+    /// <summary>Whether an event moves the quest now: only in its own neighbourhood, and only until it is completed.</summary>
+    protected virtual bool Counts => QuestPlace.IsCurrent(ForBlockName) && !Completed;
 
     /// <summary>The kind's rule: the progress after this event.</summary>
     protected abstract double Apply(TEvent e);
@@ -68,7 +71,7 @@ public abstract class Quest<TEvent> : BaseQuest where TEvent : BaseQuestEvent
     public override string FormatShortTitle(string shortTitle) => "";
 
     // Started twice (the tutorial's enable after a disable), a quest still counts each event once.
-    private void Listen(bool on)
+    protected void Listen(bool on)
     {
         if (on == listening) return;
         listening = on;

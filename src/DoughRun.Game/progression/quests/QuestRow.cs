@@ -22,6 +22,12 @@ public static class QuestRow
             ? value
             : throw new FormatException($"field {index + 1} is no number");
 
+    public static double Double(IReadOnlyList<string> row, int index) =>
+        double.TryParse(Field(row, index).Trim(), NumberStyles.Float, CultureInfo.CurrentCulture, out var value)
+            && double.IsFinite(value)
+            ? value
+            : throw new FormatException($"field {index + 1} is no number");
+
     /// <summary>A member by its exact name; a number is not taken for one.</summary>
     public static T Member<T>(IReadOnlyList<string> row, int index) where T : struct, Enum
     {

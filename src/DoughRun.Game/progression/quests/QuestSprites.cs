@@ -5,6 +5,7 @@ public static class QuestSprites
 {
     public const string Chest = "chest";
     public const string Check = "check";
+    public const string Lock = "lock";
 
     public static readonly IReadOnlyDictionary<string, string> ByKind = new Dictionary<string, string>(StringComparer.Ordinal)
     {

@@ -62,12 +62,46 @@ public static partial class TownChain
     /// <summary>World units between a shop's button point and its button, which floats clear above the shop's sign.</summary>
     private static readonly Vector3 OverSign = new(0, 4.5f, 0);
 
-    /// <summary>The buttons over the bakery, the desk and the depot, each opening its panel.</summary>
+    /// <summary>
+    /// The buttons over the bakery, the desk and the depot, each opening its panel, and under the depot's the vans
+    /// on the road.
+    /// </summary>
     private static void Buttons(SceneObject canvas)
     {
         Opener<BakingButton>(canvas, "BakeryButtonPoint", "BakingButton", Theme.Bakery, Sprites.Chef);
         Opener<OrdersButton>(canvas, "OrderDeskButtonPoint", "OrdersButton", Theme.Orders, Sprites.Phone);
         Opener<VansButton>(canvas, "DepotButtonPoint", "VansButton", Theme.Vans, Sprites.Van);
+        VansInUse(canvas.Child("DepotButtonPoint")!);
+    }
+
+    /// <summary>A dark ribbon under the depot's button with the vans on the road out of all, which the display keeps up.</summary>
+    private static void VansInUse(SceneObject point)
+    {
+        if (Run.Current.Scenes.FindObject("CanvasUI")?.Get<BlockUI>() is not { } display) return;
+        const float width = 360;
+        var o = new SceneObject("VansInUseCanvas", point);
+        o.Transform.LocalPosition = OverSign + OnScreen(0, -104);
+        o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = new Vector2(width, 64), ReferenceCameraSize = 60 });
+        var ribbon = Kit.Element("VansInUse");
+        ribbon.Add(new Image { Color = Theme.Bar.WithAlpha(0.9f), CornerRadius = 32, RaycastTarget = false });
+        var text = Kit.Text("Text", "", Theme.TextSmall, Theme.Gain, HorizontalAlign.Center, -1, 56, FontWeight.ExtraBold);
+        text.Require<RectTransform>().Stretch(18, 4, 18, 4);
+        ribbon.With(text).SetParent(o);
+        display.vansInUseLabel = text.Require<Label>();
+    }
+
+    /// <summary>Canvas units of the town camera at its usual size for one world unit across the screen.</summary>
+    private const float CanvasPerWorld = 1920f / 120;
+
+    /// <summary>
+    /// The world step that moves a thing right and up on the screen by so many canvas units, for the camera's fixed
+    /// turn of (42°, 58°): right runs along (cos 58°, 0, −sin 58°), and a world unit up shows as cos 42° of one.
+    /// </summary>
+    private static Vector3 OnScreen(float right, float up)
+    {
+        var yaw = 58 * MathF.PI / 180;
+        var across = new Vector3(MathF.Cos(yaw), 0, -MathF.Sin(yaw)) * (right / CanvasPerWorld);
+        return across + new Vector3(0, up / CanvasPerWorld / MathF.Cos(42 * MathF.PI / 180), 0);
     }
 
     private static void Opener<T>(SceneObject canvas, string point, string name, Color32 color, string icon) where T : PanelButton, new() =>

@@ -27,7 +27,13 @@ public static class TownScene
 
     public static void AddTourStops()
     {
-        foreach (var (stop, position, size) in TutorialViews) Tour.Add(stop, () => Look(position, size), 40);
+        // Popups that the run raised by now, such as an event's announcement, would stand over the town.
+        foreach (var (stop, position, size) in TutorialViews)
+            Tour.Add(stop, () =>
+            {
+                Interface.UIManager.Instance?.CloseAll();
+                Look(position, size);
+            }, 40);
         Tour.Add("town-rose-street-bought", () =>
         {
             if (Find<Town>()?.Street("Rose Street") is { } rose) rose.Look.Unlocked = true;

@@ -45,8 +45,12 @@ public static class TownVan
             defaultVanModel = plain,
             specialModels = special,
         });
-        van.driverStats = Progression.VanDriverStats.Build(root, new Vector3(0, 12, 0));
-        WorldButton.Add(root, "VanButton", new Vector3(0, 7, 0), Theme.Vans, Sprites.Van, van.VanPressed, 100);
+        // The van's tap target is the bubble of its load, which reads as the pizzas on board out of what it carries;
+        // it grows no more than half again as the garage's camera closes in on the van. The driver's badge stands
+        // on the bubble's left, its round face level with it.
+        var bubble = new Vector3(0, 5.2f, 0);
+        van.loadLabel = WorldBubble.Add(root, "VanButton", bubble, Sprites.Pizza, 180, van.VanPressed, 1.5f);
+        van.driverStats = Progression.VanDriverStats.Build(root, bubble, new Vector2(-172, 31));
         TutorialParts(van, root, load);
         return root;
     }

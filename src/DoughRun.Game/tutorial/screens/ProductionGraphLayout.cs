@@ -20,7 +20,8 @@ public static class ProductionGraphLayout
     private static readonly float[] Spots = [-360, -120, 40, 200, 360];
 
     private const float IconY = 50;
-    private const float BoxY = -70;
+    // Below the captions, so that the box never hides one as it slides past.
+    private const float BoxY = -122;
 
     public static SceneObject Build()
     {

@@ -11,6 +11,9 @@ public static class TutorialBoxLayout
     public const float Height = 330;
     public const float CharacterWidth = 290;
 
+    /// <summary>Canvas units at the right of the text kept for the tap-to-continue button, which sits on the box's corner.</summary>
+    public const float ContinueColumn = 150;
+
     public static SceneObject Build()
     {
         var box = Kit.Element("TutorialBox");
@@ -30,17 +33,19 @@ public static class TutorialBoxLayout
         }).ToArray();
 
         var text = Kit.Element("TutorialText");
-        text.Require<RectTransform>().Stretch(CharacterWidth + 30, 44, 44, 34);
+        // The right margin is the tap-to-continue button's column, so that it never sits on the last line.
+        text.Require<RectTransform>().Stretch(CharacterWidth + 30, 44, ContinueColumn, 34);
         text.Add(new Label { Size = Theme.TextBody + 4, MinSize = Theme.TextSmall, Color = Theme.Ink, Weight = FontWeight.Bold, Align = HorizontalAlign.Left, Vertical = VerticalAlign.Top, Wrap = true });
         text.Add(new SequencialText());
+        text.Add(new TutorialSpeech());
 
         var next = Kit.Element("TutorialTapToContinue", 124, 124);
-        next.Require<RectTransform>().At(new Vector2(1, 0), new Vector2(-80, 16), new Vector2(124, 124));
+        next.Require<RectTransform>().At(new Vector2(1, 0), new Vector2(-20, -20), new Vector2(124, 124));
         var face = next.Add(new Image { Color = Theme.Buy, EdgeColor = Theme.BuyEdge, EdgeHeight = Theme.Edge, CornerRadius = 62, ShadowOffset = 6 });
         var button = next.Add(new Button());
         next.Add(new ButtonLook { Button = button, Image = face, Face = Theme.Buy, Edge = Theme.BuyEdge });
         next.With(Kit.Icon("Icon", TutorialSprites.Next, 76));
-        next.Add(new UIPositionTween { From = new Vector2(-80, 16), To = new Vector2(-62, 16), Duration = 0.4f, Style = TweenStyle.PingPongLoop });
+        next.Add(new UIPositionTween { From = new Vector2(-38, -20), To = new Vector2(-20, -20), Duration = 0.4f, Style = TweenStyle.PingPongLoop });
         next.SetActive(false);
 
         bkg.With([.. characters, text.Mark(), next.Mark()]);

@@ -39,6 +39,7 @@ public static class TutorialScreens
         flight.SetActive(false);
         dynamics.With(flight.Mark());
         layer.With(dynamics, TutorialBoxLayout.Build(), SettingsButton());
+        layer.Add(new TutorialCameraReturn());
         canvas.With(layer);
 
         foreach (var name in Marked)

@@ -40,6 +40,7 @@ public sealed class TutorialStageMoveCamera : TutorialStage
     {
         if (cameraTween is not null) cameraTween.Callback = null;
         TutorialInitPizza.CameraControl(camera, true);
+        TutorialCameraReturn.Home = (toPosition, TutorialInitPizza.StartSize);
         finished = true;
     }
 }

@@ -73,7 +73,11 @@ public sealed class TutorialStageShowVanLoad() : TutorialStageShowLoad(() => new
 
     protected override void StartGlow() => van?.PlayTutorialLoadRays();
 
-    protected override void StopGlow() => van?.StopTutorialLoadRays();
+    protected override void StopGlow()
+    {
+        van?.StopTutorialLoadRays();
+        van?.HoldByTutorial(false);
+    }
 }
 
 /// <summary>The baked pizzas waiting for a van.</summary>

@@ -22,6 +22,7 @@ public sealed class TutorialStageTapVan : TutorialStage
     private readonly SceneObject? camera = Named.Object("BlockCamera");
     private readonly SceneObject? cameraParent = Named.Object("CameraManager");
     private readonly SceneObject? textBox = Named.Object("TutorialBox");
+    private int seenDeliveries;
 
     public TutorialStageTapVan() : base(true) => vanArrow = VanArrow(van);
 
@@ -46,7 +47,11 @@ public sealed class TutorialStageTapVan : TutorialStage
 
     public override void Tick()
     {
-        if (van is not { deliveries: >= 1, tapsOnVan: > 4 }) return;
+        // Done at a return to the depot, where the van then waits with its next load while the next stage shows it.
+        var returned = van is not null && van.deliveries > seenDeliveries;
+        seenDeliveries = van?.deliveries ?? 0;
+        if (van is not { deliveries: >= 1, tapsOnVan: > 4 } || (!returned && van.IsDelivering)) return;
+        van.HoldByTutorial(true);
         finished = true;
         textBox.Show(false);
         vanArrow.Show(false);
@@ -61,6 +66,7 @@ public sealed class TutorialStageTapVan : TutorialStage
             Reparent(camera, cameraParent);
             // Back over the desk, the bakery and the depot, which the next stages point at.
             Ride(camera, TutorialInitPizza.StartPosition, TutorialInitPizza.StartSize);
+            TutorialCameraReturn.Home = (TutorialInitPizza.StartPosition, TutorialInitPizza.StartSize);
         }
         yield return Wait.Seconds(2);
         TutorialInitPizza.CameraControl(camera, true);

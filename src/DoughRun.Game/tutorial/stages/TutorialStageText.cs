@@ -13,7 +13,7 @@ public sealed class TutorialStageText : TutorialStage
 {
     public const float LettersPerSecond = 40;
 
-    private readonly string text;
+    private readonly string key;
     private readonly int characterToShow;
     private readonly bool deactivateBoxOnFinish;
     private readonly bool passStageInstantly;
@@ -33,7 +33,7 @@ public sealed class TutorialStageText : TutorialStage
     public TutorialStageText(string key, int characterToShow, bool deactivateBoxOnFinish, bool passStageInstantly, bool showArrow,
         string analyticsEventToSendOnStart) : base(true)
     {
-        text = Localisation.Translate(key);
+        this.key = key;
         this.characterToShow = characterToShow;
         this.deactivateBoxOnFinish = deactivateBoxOnFinish;
         this.passStageInstantly = passStageInstantly;
@@ -67,7 +67,9 @@ public sealed class TutorialStageText : TutorialStage
         for (var i = 0; i < characters.Length; i++) characters[i].Show(i + 1 == characterToShow);
         if (!wasShown) boxAlpha?.PlayForward();
         textWriting = true;
-        tutorialText?.StartWrite(new WriteSettings(LettersPerSecond, null, wasShown ? 0 : 0.3f), text, TextFinishedWriting);
+        // Translated now rather than when the script was built, so that a language chosen since then is the one spoken.
+        tutorialText?.Owner.Get<TutorialSpeech>()?.Key = key;
+        tutorialText?.StartWrite(new WriteSettings(LettersPerSecond, null, wasShown ? 0 : 0.3f), Localisation.Translate(key), TextFinishedWriting);
         yield break;
     }
 

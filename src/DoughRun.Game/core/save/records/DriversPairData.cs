@@ -57,6 +57,22 @@ public sealed class DriversPairData : ISaveRecord
 
     public string? SpecialTag => specialTag;
 
+    /// <summary>Takes every field of the other record; the copy list is new but holds the same copy records.</summary>
+    public void SetAs(DriversPairData data)
+    {
+        name = data.name;
+        rarity = data.rarity;
+        boostType = data.boostType;
+        level = data.level;
+        driversNo = data.driversNo;
+        driversData = [.. data.driversData];
+        seen = data.seen;
+        specialTag = data.specialTag;
+    }
+
+    /// <summary>Adds the other record's copies to this one's count, as shards only: no copy record comes with them.</summary>
+    public void AddValues(DriversPairData data) => driversNo += data.driversNo;
+
     public void Visit(SaveFields fields)
     {
         fields.String(nameof(name), ref name);
