@@ -36,6 +36,9 @@ public abstract class SeasonalEvent(NeighbourhoodEventData data, EventRules rule
         if (waitForPanels is null) waitForPanels = CoroutineStarter.RunRoutine(WaitForPanels(ShowEventPanel));
     }
 
+    /// <summary>The announcement's wait run again after a switch home from an ended event; nothing calls it yet.</summary>
+    public void OnSceneLoadedAfterEventOver() => CoroutineStarter.RunRoutine(WaitForPanels(ShowEventPanel));
+
     /// <summary>
     /// Waits out the first session's minutes (from the second session on there are none), then a free screen after
     /// the load and the tutorial, outside every event's town, then runs the action unless the rewards are claimed.

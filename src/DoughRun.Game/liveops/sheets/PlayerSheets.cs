@@ -16,6 +16,9 @@ public sealed partial class PlayerSheets
 
     private readonly PlayerSheetsData data;
 
+    /// <summary>The player's items as the operator's tool reads them; that tool never runs inside the game.</summary>
+    public IReadOnlyList<string> playerInvetory = [];
+
     public PlayerSheets(PlayerSheetsData data)
     {
         this.data = data;
@@ -24,6 +27,8 @@ public sealed partial class PlayerSheets
         Production.PlayerHistory.NeighbourhoodUnlocked = NeighbourhoodUnlocked;
         FirstTimeSetUp();
     }
+
+    public void SetPlayerInventory(IReadOnlyList<string> items) => playerInvetory = items;
 
     public static PlayerSheets? Instance => Run.Exists ? holder.Value.Sheets : null;
 

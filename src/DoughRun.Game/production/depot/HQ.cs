@@ -26,6 +26,8 @@ public sealed partial class HQ : Component
     public StreetArea[] streets = [];
     public DeliveryRoute? tutorialRoute;
 
+    public bool hasTutorialRoute => tutorialRoute is not null;
+
     private OrdersManager orders => block.Orders;
     private Van? availableVan;
     private int vansInUse;
