@@ -28,6 +28,8 @@ public sealed class SaveSystemPizza<T> where T : class, ISaveRecord, new()
         Directory = candidates.FirstOrDefault(c => c.Exists(fileName)) ?? candidates[0];
         if (Load() is { } read) file = read;
         this.file = file;
+        // Written once here, unused, while the game loads: the first save in play then finds the writer compiled.
+        _ = SaveJson.SerializeToUtf8(file);
     }
 
     public IDataDirectory Directory { get; }
