@@ -36,7 +36,11 @@ public static class HeadlessFrames
         Report.Note($"by the wall clock: mean {walls.Average():0.000} ms, median {walls[Measured / 2]:0.000} ms, longest {walls[^1]:0.000} ms");
         report.Add(new Figure("allocation a frame, mean (headless)", allocated / (double)Measured / 1024, "KB", 4));
         report.Add(new Figure($"longest of those frames, {Measured / 300} saves among them", times[^1], "ms", 4));
+        // Each starts on a collected heap, as the frames above did: a collection that the frames' garbage brings on is
+        // not the save's work.
+        GC.Collect();
         report.Add(new Figure("the 5-second save by itself, longest of 20", SaveTimes(game).Max(), "ms", 4));
+        GC.Collect();
         var (panel, longest) = PanelFrames(game);
         report.Add(new Figure($"opening a panel: longest frame ({panel})", longest, "ms", 16));
     }
