@@ -28,6 +28,10 @@ internal sealed class MemoryTidy
         if (countdown == 0 || --countdown > 0) return;
         if (unloaded) world.ForgetUndrawn();
         unloaded = false;
+        var began = System.Diagnostics.Stopwatch.GetTimestamp();
+        var held = GC.GetGCMemoryInfo().TotalCommittedBytes;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        var given = (held - GC.GetGCMemoryInfo().TotalCommittedBytes) / 1048576.0;
+        Log.Info($"Memory: {given:0} MB given back in {System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalMilliseconds:0} ms.");
     }
 }
