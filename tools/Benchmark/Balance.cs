@@ -71,6 +71,8 @@ public static class Balance
         var (authored, collected) = AuthoredQuests(game, player);
         rows.Add("authored quests finished on the way", $"{collected} of {authored}", "all", authored > 0 && collected >= authored);
         rows.Note("  gifts, ad boosts and chests taken", $"{player.Gifts}, {player.AdBoosts}, {player.Chests}");
+        // The event plays in a game of its own, after this one has quit.
+        game.Dispose();
         BalanceValentines.Play(rows);
         return rows.Print();
     }
