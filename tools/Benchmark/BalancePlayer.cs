@@ -75,17 +75,20 @@ public sealed class BalancePlayer(Player game)
     /// <summary>Greedy by income per cash: the best purchase when the cash covers it, else one nearly as good that it covers.</summary>
     private static void BuyForIncome(CityBlock block)
     {
+        // A purchase whose button refuses it (a press the panel does not take) is passed over for the rest of the second.
+        var refused = new HashSet<string>();
         for (var bought = 0; bought < 50; bought++)
         {
             var now = Rates.Now(block);
-            var options = BalanceChoices.ForIncome(block);
+            var options = BalanceChoices.ForIncome(block).Where(p => !refused.Contains(p.What)).ToList();
             if (options.Count == 0) return;
             var ranked = options.OrderByDescending(p => BalanceChoices.Rank(p, now)).ToList();
             var best = ranked[0];
             var cash = Wallet.Instance!.Money;
             var pick = best.Cost < cash ? best
                 : ranked.FirstOrDefault(p => p.Cost < cash && BalanceChoices.Worth(p, now) >= 0.5 * BalanceChoices.Worth(best, now) && BalanceChoices.Worth(p, now) > 0);
-            if (pick is null || !pick.Buy()) return;
+            if (pick is null) return;
+            if (!pick.Buy()) refused.Add(pick.What);
         }
     }
 
