@@ -16,10 +16,10 @@ public static class Balance
     private const int FirstSession = 40 * 60;
     private const int Visit = 15 * 60;
     private const int VisitsADay = 4;
-    private const int Days = 40;
     private const string Oaks = "Sheyenne Oaks";
 
-    public static int Run()
+    /// <summary>Plays the table; <paramref name="days"/> bounds the visits after the first session.</summary>
+    public static int Run(int days = 40)
     {
         var rows = new BalanceRows();
         using var game = Player.FirstTime().Loaded();
@@ -46,7 +46,7 @@ public static class Balance
         rows.Add("longest wait for an income-raising purchase, first 30 min", $"{player.LongestWait:0} s", "never over 60 s", player.LongestWait <= 60);
 
         int? oaksBought = null, utheringDone = null, oaksDone = null;
-        for (var day = 1; day <= Days && oaksDone is null; day++)
+        for (var day = 1; day <= days && oaksDone is null; day++)
         {
             for (var visit = day == 1 ? 1 : 0; visit < VisitsADay; visit++)
             {
@@ -65,9 +65,9 @@ public static class Balance
                 if (GameManager.Instance!.currentScene != target) Switch(game, target);
             }
         }
-        rows.Add("buys Sheyenne Oaks", BalanceRows.Day(oaksBought, Days), "day 2 to 4", oaksBought is >= 2 and <= 4);
-        rows.Add("opens the last street of Uthering Heights", BalanceRows.Day(utheringDone, Days), "day 6 to 10", utheringDone is >= 6 and <= 10);
-        rows.Add("opens the last street of Sheyenne Oaks", BalanceRows.Day(oaksDone, Days), "day 20 to 35", oaksDone is >= 20 and <= 35);
+        rows.Add("buys Sheyenne Oaks", BalanceRows.Day(oaksBought, days), "day 2 to 4", oaksBought is >= 2 and <= 4);
+        rows.Add("opens the last street of Uthering Heights", BalanceRows.Day(utheringDone, days), "day 6 to 10", utheringDone is >= 6 and <= 10);
+        rows.Add("opens the last street of Sheyenne Oaks", BalanceRows.Day(oaksDone, days), "day 20 to 35", oaksDone is >= 20 and <= 35);
         var (authored, collected) = AuthoredQuests(game, player);
         rows.Add("authored quests finished on the way", $"{collected} of {authored}", "all", authored > 0 && collected >= authored);
         rows.Note("  gifts, ad boosts and chests taken", $"{player.Gifts}, {player.AdBoosts}, {player.Chests}");
