@@ -36,7 +36,7 @@ public abstract class SeasonalEvent(NeighbourhoodEventData data, EventRules rule
         if (waitForPanels is null) waitForPanels = CoroutineStarter.RunRoutine(WaitForPanels(ShowEventPanel));
     }
 
-    /// <summary>The announcement's wait run again after a switch home from an ended event; nothing calls it yet.</summary>
+    /// <summary>The announcement's wait run again after a switch home from an ended event; nothing calls it.</summary>
     public void OnSceneLoadedAfterEventOver() => CoroutineStarter.RunRoutine(WaitForPanels(ShowEventPanel));
 
     /// <summary>
