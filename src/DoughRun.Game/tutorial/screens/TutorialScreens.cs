@@ -66,8 +66,8 @@ public static class TutorialScreens
         var rect = PanelMarks.Rays(texts, "MaxCapLabelRaysParent").Require<RectTransform>();
         rect.AnchorMin = rect.AnchorMax = new Vector2(0, 0.5f);
         rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.AnchoredPosition = new Vector2(110, 0);
-        rect.SizeDelta = new Vector2(270, 270);
+        rect.AnchoredPosition = new Vector2(100, 0);
+        rect.SizeDelta = new Vector2(210, 210);
     }
 
     /// <summary>The settings gear that stands in for the real one while the tutorial hides it.</summary>
