@@ -20,7 +20,7 @@ public static class EventPiecesLayout
         if (withDriver) texts.With(Kit.Row("Driver", 44, power.Flexible(), effect.Flexible()));
         var reached = Kit.Icon("Reached", "tick", 64);
         var waiting = Kit.Icon("Waiting", "lock", 64);
-        var row = Kit.Row("Medal_" + medal, withDriver ? 200 : 150, Kit.Icon("Picture", NeighbourhoodEventsInfo.MedalSprite(medal), 130), texts, reached, waiting);
+        var row = Kit.Row("Medal_" + medal, withDriver ? 224 : 150, Kit.Icon("Picture", NeighbourhoodEventsInfo.MedalSprite(medal), 130), texts, reached, waiting);
         row.Require<Row>().CrossAlign = 0.5f;
         row.Require<Row>().Padding = new Padding(20, 24, 10, 10);
         row.Add(new Image { Color = Theme.Card, CornerRadius = Theme.CardRadius, EdgeHeight = 6, EdgeColor = NeighbourhoodEventsInfo.GetMedalGradientColor(medal), RaycastTarget = false });

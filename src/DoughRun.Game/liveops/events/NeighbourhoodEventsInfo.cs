@@ -67,8 +67,8 @@ public static class NeighbourhoodEventsInfo
     {
         var picture = Kit.Icon("Medal", sprite, 200);
         if (emblem is null) return picture;
-        var badge = Kit.Icon("Emblem", emblem, 84);
-        badge.Require<RectTransform>().At(new Vector2(1, 0), new Vector2(-34, 34), new Vector2(84, 84));
+        var badge = Kit.Icon("Emblem", emblem, 72);
+        badge.Require<RectTransform>().At(new Vector2(1, 0), new Vector2(-24, 22), new Vector2(72, 72));
         return picture.With(badge);
     }
 }
