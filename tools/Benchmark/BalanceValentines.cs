@@ -13,6 +13,14 @@ public static class BalanceValentines
 {
     private const int Days = 10;
 
+    /// <summary>The event's row alone.</summary>
+    public static int Run()
+    {
+        var rows = new BalanceRows();
+        Play(rows);
+        return rows.Print();
+    }
+
     public static void Play(BalanceRows rows)
     {
         using var game = Player.Start();
