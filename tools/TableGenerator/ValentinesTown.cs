@@ -2,10 +2,10 @@ namespace DoughRun.TableGenerator;
 
 /// <summary>
 /// The Valentines event's economy. Its medals ask for 2e13, 2e18 and 5e25 event cash from a start of 30, in ten
-/// days of four 15-minute visits with the offline earnings between them. A level's rate grows by 12 % and its cost
-/// by 11 % at first and then by nearly 15 % (short of it, for the rounding of the prices): each level stays worth buying, and from about level 100 each pays back
-/// later than the one before, so the income climbs fast in the first visits and then by about an order of magnitude
-/// and a half a day. Later streets are dearer by orders of magnitude and their vans start higher.
+/// days of four 15-minute visits with the offline earnings between them. A level's rate grows by 14 % at first and
+/// by 11 % from about level 100; its cost by nearly 15 % (short of it, for the rounding of the prices), easing to
+/// 13 % over the higher levels. So each level stays worth buying, the first visits climb fast, and from the second
+/// day each level pays back later than the one before, by about an order of magnitude and a half of income a day.
 /// </summary>
 internal static class ValentinesTown
 {
@@ -27,11 +27,11 @@ internal static class ValentinesTown
         Pizzas = new(["Cuore"], 10, 200) { FreePizzaLevels = 15 },
     };
 
-    private static Curve Geometric(double firstRate) => new(firstRate, PerLevel: 0, FirstCost: 300)
+    private static Curve Geometric(double firstRate) => new(firstRate, PerLevel: 0, FirstCost: 75)
     {
-        RateGrowth = 1.12,
-        StartGrowth = 1.11,
-        EndGrowth = 1.1495,
-        GrowthFade = 80,
+        RateGrowth = new Growth(Start: 1.14, End: 1.11, Fade: 40),
+        StartGrowth = 1.1495,
+        EndGrowth = 1.13,
+        GrowthFade = 180,
     };
 }
