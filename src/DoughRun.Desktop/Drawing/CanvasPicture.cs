@@ -6,22 +6,13 @@ using SkiaSharp;
 namespace DoughRun.Desktop.Drawing;
 
 /// <summary>
-/// One world canvas painted at its size but not at its place: a small picture whose anchor pixel is the canvas's
-/// origin, kept until the canvas paints something else.
+/// One world canvas painted at its size but not at its place: a picture in the atlas whose anchor pixel is the
+/// canvas's origin, kept until the canvas paints something else.
 /// </summary>
-internal sealed class CanvasPicture : IDisposable
+internal sealed class CanvasPicture
 {
-    /// <summary>Pixels by which a picture's memory grows, so that a label whose size wobbles keeps its memory.</summary>
-    private const int Step = 32;
-
-    /// <summary>The largest side of a picture, in pixels; a canvas larger than that is cut.</summary>
-    private const int MaxSide = 4096;
-
     private readonly PaintRecording recording = new();
-    private SKSurface? surface;
-    private Texture2D texture;
-    private int capacityWidth;
-    private int capacityHeight;
+    private SKRectI? place;
     private int width;
     private int height;
     private int anchorX;
@@ -30,10 +21,21 @@ internal sealed class CanvasPicture : IDisposable
 
     public long LastShown { get; set; }
 
-    /// <summary>Paints the canvas again when it differs from the last frame; true when it did.</summary>
-    /// <param name="size">The canvas's own scale into canvas units, without its place.</param>
-    public bool Paint(Canvas canvas, Matrix3x2 size, float pixelScale, SkiaPainter painter)
+    /// <summary>Lets go of the picture's place: it is painted again, in a new one, when next shown.</summary>
+    public void Forget()
     {
+        place = null;
+        recording.Invalidate();
+    }
+
+    /// <summary>
+    /// Records the canvas and paints it again into the atlas when it differs from the last frame. False when the atlas
+    /// has no room for it.
+    /// </summary>
+    /// <param name="size">The canvas's own scale into canvas units, without its place.</param>
+    public bool Paint(Canvas canvas, Matrix3x2 size, float pixelScale, SkiaPainter painter, PictureAtlas atlas, out bool painted)
+    {
+        painted = false;
         recording.Begin();
         recording.Save();
         recording.Concat(size);
@@ -41,30 +43,41 @@ internal sealed class CanvasPicture : IDisposable
         recording.Restore();
         if (pixelScale != scale) recording.Invalidate();
         scale = pixelScale;
-        if (recording.Changes() is { Count: 0 }) return false;
+        if (recording.Changes() is { Count: 0 }) return true;
+        painted = true;
         width = height = 0;
         if (Extent() is not { } e) return true;
         var left = (int)MathF.Floor(e.X * scale) - 1;
         var top = (int)MathF.Ceiling(e.Top * scale) + 1;
         anchorX = -left;
         anchorY = top;
-        width = Math.Min(MaxSide, (int)MathF.Ceiling(e.Right * scale) + 1 - left);
-        height = Math.Min(MaxSide, top - ((int)MathF.Floor(e.Y * scale) - 1));
-        Reserve(width, height);
-        var target = surface!.Canvas;
+        width = (int)MathF.Ceiling(e.Right * scale) + 1 - left;
+        height = top - ((int)MathF.Floor(e.Y * scale) - 1);
+        if (place is not { } kept || kept.Width < width || kept.Height < height) place = atlas.Place(width, height);
+        if (place is not { } p)
+        {
+            recording.Invalidate();
+            width = height = 0;
+            return false;
+        }
+        var target = atlas.Surface.Canvas;
+        target.Save();
+        target.ResetMatrix();
+        target.ClipRect(SKRect.Create(p.Left, p.Top, p.Width, p.Height));
         target.Clear(SKColors.Transparent);
-        painter.Begin(target, scale, new Vector2(anchorX, 0), anchorY);
+        painter.Begin(target, scale, new Vector2(p.Left + anchorX, 0), p.Top + anchorY);
         recording.ReplayInto(painter);
+        target.Restore();
         target.Flush();
-        Upload();
+        atlas.Upload(p);
         return true;
     }
 
     /// <summary>Lays the picture with its anchor on a pixel of the screen, whose rows run downwards.</summary>
-    public void Draw(float x, float y)
+    public void Draw(PictureAtlas atlas, float x, float y)
     {
-        if (width == 0 || height == 0) return;
-        Raylib.DrawTextureRec(texture, new Rectangle(0, 0, width, height), new Vector2(x - anchorX, y - anchorY), Color.White);
+        if (width == 0 || height == 0 || place is not { } p) return;
+        Raylib.DrawTextureRec(atlas.Texture, new Rectangle(p.Left, p.Top, width, height), new Vector2(x - anchorX, y - anchorY), Color.White);
     }
 
     /// <summary>The canvas area, around the anchor, that the shapes can touch; null when nothing is drawn.</summary>
@@ -85,33 +98,4 @@ internal sealed class CanvasPicture : IDisposable
         }
         return extent;
     }
-
-    private void Reserve(int w, int h)
-    {
-        if (surface is not null && w <= capacityWidth && h <= capacityHeight) return;
-        Release();
-        capacityWidth = Math.Max(capacityWidth, (w + Step - 1) / Step * Step);
-        capacityHeight = Math.Max(capacityHeight, (h + Step - 1) / Step * Step);
-        surface = SKSurface.Create(new SKImageInfo(capacityWidth, capacityHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var blank = Raylib.GenImageColor(capacityWidth, capacityHeight, Color.Blank);
-        texture = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
-    }
-
-    /// <summary>Uploads the rows the picture uses; the surface's rows are as wide as the texture's.</summary>
-    private unsafe void Upload()
-    {
-        using var pixels = surface!.PeekPixels();
-        Raylib.UpdateTextureRec(texture, new Rectangle(0, 0, capacityWidth, height), (void*)pixels.GetPixels());
-    }
-
-    private void Release()
-    {
-        if (surface is null) return;
-        surface.Dispose();
-        Raylib.UnloadTexture(texture);
-        surface = null;
-    }
-
-    public void Dispose() => Release();
 }

@@ -73,7 +73,7 @@ internal sealed class UiRenderer : IDisposable
     /// <summary>Lays the world's canvases and then the screen's over what is drawn, where they paint anything.</summary>
     public void Draw()
     {
-        if (!HidesWorld) labels.Draw(UiSystem.Current, height);
+        if (!HidesWorld) labels.Draw(UiSystem.Current, width, height);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         foreach (var c in covered)
             Raylib.DrawTextureRec(texture, new Rectangle(c.Left, c.Top, c.Width, c.Height), new System.Numerics.Vector2(c.Left, c.Top), Color.White);
