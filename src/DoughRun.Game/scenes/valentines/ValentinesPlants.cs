@@ -1,6 +1,6 @@
 namespace DoughRun.Scenes;
 
-/// <summary>The rose town's small things: fallen petals on the lawns, clipped heart topiaries and rows of roses.</summary>
+/// <summary>The rose town's small things: fallen petals on the lawns, standard roses in pots and rows of roses.</summary>
 public static class ValentinesPlants
 {
     public static readonly string[] Kinds = ["petals", "topiary"];
@@ -25,7 +25,7 @@ public static class ValentinesPlants
             case "petals": return true;
             case "topiary":
                 b.Box(Vector3.Zero, new Vector3(0.4f, 1.6f, 0.4f) * size, Color32.Black);
-                b.Ball(new Vector3(0, 2.9f * size, 0), 1.5f * size, Color32.Black, 0);
+                b.Ball(new Vector3(0, 2.6f * size, 0), 1.3f * size, Color32.Black, 0);
                 return true;
             default: return false;
         }
@@ -44,14 +44,19 @@ public static class ValentinesPlants
         }
     }
 
-    /// <summary>A box hedge clipped to a heart on a short stem, dotted with roses, in a stone pot.</summary>
+    /// <summary>A standard rose: a clipped ball of leaves on a stem, dotted with roses, in a stone pot.</summary>
     private static void Topiary(MeshBuilder b, float size)
     {
-        b.Cylinder(Vector3.Zero, 0.75f * size, 0.8f * size, 8, Landmarks.Stone, topRadius: 0.95f * size);
-        b.Box(new Vector3(0, 0.8f * size, 0), new Vector3(0.22f, 0.7f, 0.22f) * size, Palette.Trunk);
-        ValentinesModels.HeartShape(b, new Vector3(0, 1.35f * size, 0), 1.25f * size, Greenery.Hedge);
-        foreach (var (x, y) in new[] { (-0.7f, 3.2f), (0.75f, 2.9f), (0f, 2.2f), (-0.3f, 3.75f), (0.45f, 3.6f) })
-            b.Ball(new Vector3(x * size, y * size, -0.6f * size), 0.28f * size, ValentinesModels.Heart, 0);
+        b.Cylinder(Vector3.Zero, 0.7f * size, 0.8f * size, 8, Landmarks.Stone, topRadius: 0.9f * size);
+        b.Box(new Vector3(0, 0.8f * size, 0), new Vector3(0.22f, 1.2f, 0.22f) * size, Palette.Trunk);
+        b.Ball(new Vector3(0, 2.6f * size, 0), 1.2f * size, Greenery.Hedge, 1);
+        for (var i = 0; i < 7; i++)
+        {
+            var a = i * MathF.Tau / 7;
+            var at = new Vector3(MathF.Cos(a) * 1.05f, 2.6f + (i % 3 - 1) * 0.45f, MathF.Sin(a) * 1.05f) * size;
+            b.Ball(at, 0.3f * size, i % 2 == 0 ? ValentinesModels.Heart : ValentinesModels.Pink, 0);
+        }
+        b.Ball(new Vector3(0, 3.75f * size, 0), 0.3f * size, ValentinesModels.Heart, 0);
     }
 
     /// <summary>Roses across a field in rows of one colour each, over their dark leaves.</summary>
