@@ -18,5 +18,5 @@ public static class EasterScene
         block.Owner.Add(new EventInitialization { eventName = EasterEvent.EventName, currency = Currency.Easter });
     });
 
-    public static void AddTourStops() => EventTownTour.Add("easter-alone", Name, ("egg-hunt", new Vector2(130, -2), 32), ("tulip-square", new Vector2(-38, 4), 32), ("pond", new Vector2(150, -150), 50), ("orchard", new Vector2(-50, -140), 45));
+    public static void AddTourStops() => EventTownTour.Add("easter-alone", MapPath, Identity, ("egg-hunt", new Vector2(130, -2), 32), ("tulip-square", new Vector2(-38, 4), 32), ("pond", new Vector2(150, -150), 50), ("orchard", new Vector2(-50, -140), 45));
 }

@@ -5,11 +5,17 @@ namespace DoughRun.Scenes;
 /// <summary>The tour's walk round an event town loaded by itself: locked, then bought, its sights close up, and the corners of its limits.</summary>
 public static class EventTownTour
 {
-    public static void Add(string prefix, string scene, params (string Name, Vector2 At, float Size)[] sights)
+    /// <param name="map">The town's map; it is built with its chain but without the event, whose wallets the main scene holds.</param>
+    public static void Add(string prefix, string map, TownChain.Identity identity, params (string Name, Vector2 At, float Size)[] sights)
     {
+        var scene = prefix + "-tour";
         Tour.Add($"{prefix}-load", () =>
         {
             foreach (var loaded in Run.Current.Scenes.Loaded.ToArray()) Run.Current.Scenes.UnloadAsync(loaded.Name);
+            Run.Current.Scenes.Register(scene, s =>
+            {
+                if (TownBuilder.Build(s, TownMapReader.Load(map)) is { } town) TownChain.Attach(s, town, identity);
+            });
             Run.Current.Scenes.LoadAsync(scene);
         }, 60);
         Tour.Add($"{prefix}-locked", () => { }, 20);
