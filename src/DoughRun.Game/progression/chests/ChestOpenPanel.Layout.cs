@@ -14,7 +14,7 @@ public sealed partial class ChestOpenPanel
     public static SceneObject Build()
     {
         var root = Kit.Element("ChestOpenPanel");
-        root.Add(new Image { Color = Theme.Bar.WithAlpha(0.94f) });
+        root.Add(new Image { Color = Theme.Bar.WithAlpha(0.94f), Bleed = Theme.DimBleed });
         var group = root.Add(new CanvasGroup());
         var fade = root.Add(new CanvasGroupTween { Group = group, From = 0, To = 1, Duration = 0.25f });
 
