@@ -1,4 +1,3 @@
-using System.Reflection;
 using DoughRun.Core;
 using DoughRun.Production;
 using DoughRun.Progression;
@@ -7,87 +6,84 @@ using DoughRun.Testing;
 namespace DoughRun.Benchmark;
 
 /// <summary>
-/// A player who buys sensibly and takes no free packs: a new player plays the tutorial by taps, then the first forty
-/// minutes are played frame by frame in the real game, buying what the slowest stage needs and collecting finished
-/// quests; then the economy simulator plays
-/// four visits of 15 minutes a day. Sheyenne Oaks is bought once its price is in the wallet, and played once
-/// Uthering Heights has every street open.
+/// The pacing table, played: a new player plays the tutorial by taps, then the sensible player plays on in the real
+/// game, first for forty minutes and then four visits of 15 minutes a day, the absences between them carried by the
+/// game's own offline earnings. Sheyenne Oaks is bought on the city map once its price is in the wallet, and played
+/// once Uthering Heights has every street open. Valentines is played in a game of its own.
 /// </summary>
 public static class Balance
 {
-    private const float Frame = 0.1f;
-    private const int LiveMinutes = 40;
-    private const int Days = 40;
+    private const int FirstSession = 40 * 60;
+    private const int Visit = 15 * 60;
+    private const int VisitsADay = 4;
+    private const string Oaks = "Sheyenne Oaks";
 
-    public static int Run()
+    /// <summary>Plays the table; <paramref name="days"/> bounds the visits after the first session.</summary>
+    public static int Run(int days = 40)
     {
+        var rows = new BalanceRows();
         using var game = Player.FirstTime().Loaded();
-        var rows = new List<(string Row, string Found, string Target, bool Met)>();
+        var player = new BalancePlayer(game);
+        var clock = PlayTutorial(game);
+        var tutorial = clock;
+        player.LastRaise = tutorial;
+        player.WatchUntil = 30 * 60;
         double? rose = null, gifts = null, ads = null;
-        var tutorial = PlayTutorial(game);
-        double longestWait = 0, lastRaise = tutorial, income = 0;
-        using (game.Run.Enter())
+        while (clock < FirstSession)
         {
-            for (var t = tutorial; t < LiveMinutes * 60; t += 1)
-            {
-                for (var f = 0; f < 10; f++) Step(game);
-                using var scope = game.Run.Enter();
-                var block = City.CurrentBlock!;
-                while (AI.MechanicToUpgrade()?.Upgrade() == true) block.UpdateIncomePerSecond();
-                CollectQuests();
-                if (block.MoneyPerSec > income * 1.0001)
-                {
-                    if (t <= 1800) longestWait = Math.Max(longestWait, t - lastRaise);
-                    lastRaise = t;
-                }
-                income = block.MoneyPerSec;
-                if (income >= 2) gifts ??= t;
-                if (income > 6) ads ??= t;
-                if (block.HQ.Streets.Any(s => s.Unlocked && s.Name.Contains("rose", StringComparison.OrdinalIgnoreCase))) rose ??= t;
-            }
+            player.Play(1, ref clock);
+            using var scope = game.Run.Enter();
+            var income = Rates.Now(City.CurrentBlock!).Income;
+            if (income >= 2) gifts ??= clock;
+            if (income > 6) ads ??= clock;
+            if (City.CurrentBlock!.HQ.StreetIsUnlocked("Rose Street")) rose ??= clock;
         }
-        rows.Add(("ends the tutorial", Minutes(tutorial), "4 to 7 min", tutorial is >= 4 * 60 and <= 7 * 60));
-        rows.Add(("opens Rose Street", Minutes(rose), "within 10 min more", rose <= tutorial + 10 * 60));
-        rows.Add(("  income of 2 a second (gifts in reach)", Minutes(gifts), "by Rose Street", gifts <= rose));
-        rows.Add(("  income over 6 a second (ad boosts in reach)", Minutes(ads), "by Rose Street", ads <= rose));
-        rows.Add(("longest wait for an income-raising purchase, first 30 min", $"{longestWait:0} s", "never over 60 s", longestWait <= 60));
+        using (game.Run.Enter()) Progress(player, "first session");
+        rows.Add("ends the tutorial", BalanceRows.Minutes(tutorial, 40), "4 to 7 min", tutorial is >= 4 * 60 and <= 7 * 60);
+        rows.Add("opens Rose Street", BalanceRows.Minutes(rose, 40), "within 10 min more", rose <= tutorial + 10 * 60);
+        rows.Add("  income of 2 a second (gifts in reach)", BalanceRows.Minutes(gifts, 40), "by Rose Street", gifts <= rose);
+        rows.Add("  income over 6 a second (ad boosts in reach)", BalanceRows.Minutes(ads, 40), "by Rose Street", ads <= rose);
+        rows.Add("longest wait for an income-raising purchase, first 30 min", $"{player.LongestWait:0} s", "never over 60 s", player.LongestWait <= 60);
 
         int? oaksBought = null, utheringDone = null, oaksDone = null;
-        for (var day = 1; day <= Days && oaksDone is null; day++)
+        for (var day = 1; day <= days && oaksDone is null; day++)
         {
-            using (game.Run.Enter())
+            for (var visit = day == 1 ? 1 : 0; visit < VisitsADay; visit++)
             {
-                new AI().Start(1, 4, 900, 0, new NoGift());
-                CollectQuests();
-                var wallet = Wallet.Instance!;
-                if (oaksBought is null && wallet.Money >= OaksPrice)
-                {
-                    wallet.Money -= OaksPrice;
-                    PlayerPrefsPizza.SetInt(LateSave.Neighbourhoods[1] + CityLocationView.UnlockedSuffix, 1);
-                    oaksBought = day;
-                }
+                game.Away(TimeSpan.FromSeconds(AI.Gap(VisitsADay, Visit)));
+                var played = 0.0;
+                player.Play(Visit, ref played);
+                using var scope = game.Run.Enter();
+                if (oaksBought is null && BuyOaks(game)) oaksBought = day;
                 if (City.CurrentBlock!.HQ.AllStreetsUnlocked)
                 {
-                    if (City.CurrentBlock.BlockName == "Sheyenne Oaks") oaksDone = day;
+                    if (City.CurrentBlock.BlockName == Oaks) oaksDone ??= day;
                     else utheringDone ??= day;
                 }
+                Progress(player, $"day {day} visit {visit + 1}");
+                var target = utheringDone is not null && oaksBought is not null ? LateSave.Neighbourhoods[1] : LateSave.Neighbourhoods[0];
+                if (GameManager.Instance!.currentScene != target) Switch(game, target);
             }
-            game.Frames(2);
-            if (utheringDone is not null && oaksBought is not null && CurrentScene(game) == LateSave.Neighbourhoods[0])
-                LateSave.Switch(game, LateSave.Neighbourhoods[1]);
         }
-        rows.Add(("buys Sheyenne Oaks", Day(oaksBought), "day 2 to 4", oaksBought is >= 2 and <= 4));
-        rows.Add(("opens the last street of Uthering Heights", Day(utheringDone), "day 6 to 10", utheringDone is >= 6 and <= 10));
-        rows.Add(("opens the last street of Sheyenne Oaks", Day(oaksDone), "day 20 to 35", oaksDone is >= 20 and <= 35));
-        rows.Add(("Valentines, from 30 cash: bronze, silver, gold", "not played by this run", "by day 2, 5, 10", false));
-        var (authored, collected) = AuthoredQuests(game);
-        rows.Add(("authored quests finished on the way", $"{collected} of {authored}", "all", authored > 0 && collected >= authored));
-
-        foreach (var (row, found, target, met) in rows) Console.WriteLine($"{(met ? "ok  " : "MISS")}  {row,-60} {found,-30} target {target}");
-        return rows.All(r => r.Met) ? 0 : 1;
+        rows.Add("buys Sheyenne Oaks", BalanceRows.Day(oaksBought, days), "day 2 to 4", oaksBought is >= 2 and <= 4);
+        rows.Add("opens the last street of Uthering Heights", BalanceRows.Day(utheringDone, days), "day 6 to 10", utheringDone is >= 6 and <= 10);
+        rows.Add("opens the last street of Sheyenne Oaks", BalanceRows.Day(oaksDone, days), "day 20 to 35", oaksDone is >= 20 and <= 35);
+        var (authored, collected) = AuthoredQuests(game, player);
+        rows.Add("authored quests finished on the way", $"{collected} of {authored}", "all", authored > 0 && collected >= authored);
+        rows.Note("  gifts, ad boosts and chests taken", $"{player.Gifts}, {player.AdBoosts}, {player.Chests}");
+        // The event plays in a game of its own, after this one has quit.
+        game.Dispose();
+        BalanceValentines.Play(rows);
+        return rows.Print();
     }
 
-    private static double OaksPrice => 1_000_000;
+    /// <summary>A line on the error stream after each visit, so that a long run shows where it stands.</summary>
+    private static void Progress(BalancePlayer player, string when)
+    {
+        var block = City.CurrentBlock!;
+        Console.Error.WriteLine($"{when}: {block.BlockName}, income {Rates.Now(block).Income:0.##}/s, cash {Wallet.Instance!.Money:0}, "
+            + $"streets {block.HQ.UnlockedStreets.Length}, vans {block.HQ.VansNumber}, quests {player.AuthoredCollected}");
+    }
 
     /// <summary>Plays the tutorial through by taps; the game seconds it took.</summary>
     private static double PlayTutorial(Player game)
@@ -97,47 +93,30 @@ public static class Balance
         return game.Platform.FakeClock.UptimeSeconds - start;
     }
 
-    private static void Step(Player game)
+    /// <summary>Sheyenne Oaks' place on the city map, pressed once the main wallet holds its price; the press moves there.</summary>
+    private static bool BuyOaks(Player game)
     {
-        game.Platform.FakeClock.Advance(TimeSpan.FromSeconds(Frame));
-        game.Run.Loop.Step(Frame);
+        var view = game.Run.Scenes.AllComponents<CityLocationView>(includeInactive: true)
+            .FirstOrDefault(v => v.sceneName == LateSave.Neighbourhoods[1]);
+        if (view is null || PlayerPrefsPizza.GetInt(view.UnlockKey) != 0 || view.MainWallet?.Money < view.cost) return false;
+        view.OnPress();
+        game.Frames();
+        game.Until(() => GameManager.Instance is { FullyLoaded: true }, 1200, "the move to " + Oaks);
+        return PlayerPrefsPizza.GetInt(view.UnlockKey) == 1;
     }
 
-    /// <summary>The finished quests, collected as the quests panel would.</summary>
-    private static void CollectQuests()
+    private static void Switch(Player game, string scene)
     {
-        if (GameManager.Instance?.QuestsSystem is not { } system) return;
-        foreach (var quest in system.ActiveQuests.ToArray())
-            if (quest.IsCompleted) system.CollectQuest(quest);
+        GameManager.Instance!.LoadNeighbourhood(scene);
+        game.Frames();
+        game.Until(() => GameManager.Instance is { FullyLoaded: true }, 1200, "the switch to " + scene);
     }
 
-    /// <summary>The quest table's length, and how far the player got through it with none of it still open.</summary>
-    private static (int Authored, int Collected) AuthoredQuests(Player game)
+    /// <summary>The quest table's length, and how many of its quests the player collected.</summary>
+    private static (int Authored, int Collected) AuthoredQuests(Player game, BalancePlayer player)
     {
         using var scope = game.Run.Enter();
-        if (GameManager.Instance?.QuestsSystem is not { } system) return (0, 0);
-        var table = (BaseQuest[])typeof(QuestsSystem).GetFields(BindingFlags.NonPublic | BindingFlags.Instance)
-            .First(f => f.FieldType == typeof(BaseQuest[])).GetValue(system)!;
-        var open = system.ActiveQuests.Count(q => !q.IsGenerated);
-        return (table.Length, GameManager.Instance.saveFile.QuestsData.nextQuestIndex - open);
-    }
-
-    private static string CurrentScene(Player game)
-    {
-        using var scope = game.Run.Enter();
-        return GameManager.Instance?.currentScene ?? "";
-    }
-
-    private static string Minutes(double? seconds) => seconds is { } s ? $"{s / 60:0.0} min of play" : "not within 40 min";
-
-    private static string Day(int? day) => day is { } d ? $"day {d}" : $"not within {Days} days";
-
-    private sealed class NoGift : IRandomGift
-    {
-        public int MinDelay => int.MaxValue;
-
-        public int MaxDelay => int.MaxValue;
-
-        public double MoneyToGet => 0;
+        var table = game.Run.Platform.Resources.LoadText(QuestsLoad.TableResource) ?? "";
+        return (new QuestsFactory(table).Quests.Count, player.AuthoredCollected);
     }
 }

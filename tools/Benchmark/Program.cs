@@ -1,6 +1,6 @@
 using DoughRun.Benchmark;
 
-// Usage: Benchmark [perf | drawn PROGRAM | balance | soak ... | kills N | server N | saver DIR]; see scripts/bench and scripts/soak.
+// Usage: Benchmark [perf | drawn PROGRAM | balance [DAYS] | soak ... | kills N | server N | saver DIR]; see scripts/bench and scripts/soak.
 var command = args.Length > 0 ? args[0] : "perf";
 if (command == "saver")
 {
@@ -58,7 +58,7 @@ try
             served.Print($"{requests} malformed or hostile requests to the server");
             return served.Faults.Count == 0 ? 0 : 1;
         case "balance":
-            return Balance.Run();
+            return Balance.Run(Arg(1, 40));
         case "late":
             LateSave.Make(Path.GetFullPath(args[1]), start);
             return 0;

@@ -7,7 +7,9 @@ internal static class City
     public static readonly IReadOnlyList<Neighbourhood> Neighbourhoods =
     [
         // The tutorial asks for 4 van levels, then 4 bakery levels for 18 cash and 3 desk levels for 19, blaming
-        // the van, the bakery and the desk in turn: each must then be the slowest stage.
+        // the van, the bakery and the desk in turn: each must then be the slowest stage. The bakery and the desk are
+        // one each against fourteen van slots, so a level of theirs adds the whole first rate: with less, their
+        // dearer levels kept the income still for days while the streets waited.
         new("Uthering Heights", "neighborhood0")
         {
             Streets =
@@ -16,9 +18,9 @@ internal static class City
                 new("Hamilton Street", 150_000, 2), new("Maple Avenue", 5_000_000, 3),
                 new("Uthering Hill", 250_000_000, 3),
             ],
-            Van = new Curve(FirstRate: 10, PerLevel: 0.1, FirstCost: 6),
-            Bakery = new Curve(FirstRate: 11, PerLevel: 0.15, FirstCost: 3.6),
-            Desk = new Curve(FirstRate: 12, PerLevel: 0.15, FirstCost: 5.47),
+            Van = new Curve(FirstRate: 10, PerLevel: 0.15, FirstCost: 6),
+            Bakery = new Curve(FirstRate: 11, PerLevel: 1, FirstCost: 3.6),
+            Desk = new Curve(FirstRate: 12, PerLevel: 1, FirstCost: 5.47),
             PhoneLineFirstCost = 40,
             TapFirstCost = 15,
             Pizzas = new(["Margherita", "Pepperoni", "Funghi", "Hawaiian", "Diavola", "Capricciosa"], 2, 200),

@@ -46,6 +46,12 @@ public sealed class UiSystem
 
     public IReadOnlyList<Canvas> Canvases => canvases;
 
+    /// <summary>
+    /// Whether the world that a window wider than the column shows beside it may take the pointer now. The game
+    /// says no while a panel is open: a press, a drag or the wheel there then reaches nothing. Unset, it may.
+    /// </summary>
+    public Func<bool>? WorldBesideColumn { get; set; }
+
     internal void Add(Canvas canvas) => canvases.Add(canvas);
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
@@ -153,7 +159,8 @@ public sealed class UiSystem
         Layout();
         var pointer = ScreenToCanvas(Input.PointerPosition);
         var hit = HitTest(pointer);
-        PointerOverUi = hit is not null;
+        var outOfReach = OutOfReach(pointer);
+        PointerOverUi = hit is not null || outOfReach;
         var hoverTarget = hit is null ? null : Up<IPressTarget>(hit);
         if (hoverTarget != hovered)
         {
@@ -187,6 +194,8 @@ public sealed class UiSystem
             scroller.OnScroll(input.WheelDelta);
             input.WheelTaken = true;
         }
+        // A dim stands over the world, which the wheel must not zoom beneath it.
+        else if (input.WheelDelta != 0 && (outOfReach || hit?.Get<Image>() is { Bleed: > 0 })) input.WheelTaken = true;
         input.WheelToPinch();
     }
 
@@ -195,7 +204,7 @@ public sealed class UiSystem
         pressStart = at;
         lastPointer = at;
         dragging = false;
-        PressStartedOnUi = hit is not null;
+        PressStartedOnUi = hit is not null || OutOfReach(at);
         pressed = hit is null ? null : Up<IPressTarget>(hit);
         if (pressed is { AcceptsPress: false }) pressed = null;
         dragCandidate = hit is null ? null : Up<IDragTarget>(hit);
@@ -239,10 +248,11 @@ public sealed class UiSystem
     /// <summary>The object of the topmost graphic that takes presses at a point of the screen canvas.</summary>
     public SceneObject? HitTest(Vector2 canvasPoint)
     {
+        var outOfReach = OutOfReach(canvasPoint);
         for (var i = ordered.Count - 1; i >= 0; i--)
         {
             var canvas = ordered[i];
-            if (!canvas.IsShown || !canvas.OnScreen) continue;
+            if (!canvas.IsShown || !canvas.OnScreen || (outOfReach && canvas.Mode == CanvasMode.World)) continue;
             if (Hit(canvas.Owner, canvasPoint, isRoot: true) is { } found) return found;
         }
         return null;
@@ -259,8 +269,20 @@ public sealed class UiSystem
             if (Hit(children[i], point) is { } found) return found;
         if (rect is null) return null;
         foreach (var c in o.Components)
-            if (c is Graphic { IsShown: true, RaycastTarget: true } && rect.ContainsCanvasPoint(point)) return o;
+            if (c is Graphic { IsShown: true, RaycastTarget: true } graphic && Covers(graphic, rect, point)) return o;
         return null;
+    }
+
+    private bool OutOfReach(Vector2 canvasPoint) =>
+        (canvasPoint.X < 0 || canvasPoint.X > CanvasSize.X) && WorldBesideColumn?.Invoke() == false;
+
+    /// <summary>A shape that bleeds beyond its sides takes the presses where it is painted, beside the column too.</summary>
+    private static bool Covers(Graphic graphic, RectTransform rect, Vector2 point)
+    {
+        if (graphic is not Image { Sprite: null, Bleed: > 0 } image) return rect.ContainsCanvasPoint(point);
+        var r = rect.Rect;
+        var bled = r with { X = r.X - image.Bleed, Width = r.Width + 2 * image.Bleed };
+        return Matrix3x2.Invert(rect.ToCanvas, out var inverse) && bled.Contains(Vector2.Transform(point, inverse));
     }
 
     private static T? Up<T>(SceneObject from) where T : class

@@ -21,6 +21,8 @@ public sealed partial class ClocksEngine
         public string Id { get; } = id;
         public int TimePass { get; set; }
         public bool Idle { get; } = idle;
-        internal bool Saved { get; } = saved;
+        private readonly bool _saved = saved;
+
+        internal bool Saved => _saved;
     }
 }

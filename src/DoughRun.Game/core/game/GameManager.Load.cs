@@ -119,9 +119,8 @@ public sealed partial class GameManager
 
         QuestsSystem?.InitSystem();
         _ = new LiveOps.HotOfferEaster(saveFile.HotOfferDataValentines, hotOfferEasterPanel);
-        inAppsFactory = LiveOps.InAppsFactory.Load();
-        LiveOps.ShopPrices.Apply(inAppsFactory.InApps);
-        Interface.UIManager.Instance?.InjectDependencies<Progression.QuestsSystem?, IReadOnlyList<LiveOps.InApp>>(QuestsSystem, inAppsFactory.InApps);
+        inApps = new LiveOps.InApps(LiveOps.InAppsFactory.Load().InApps);
+        Interface.UIManager.Instance?.InjectDependencies<Progression.QuestsSystem?, IReadOnlyList<LiveOps.InApp>>(QuestsSystem, inApps.Packs);
         PayOfflineEarnings(city?.CalculateIdleProduction());
         BuildLocalNotifications();
         chestsPanel?.Initialize(saveFile.ChestsData);

@@ -7,6 +7,9 @@ public sealed partial class GameManager
     /// <summary>Set from a leave until the return has caught the clocks up: no periodic save may write in between.</summary>
     private bool awaitingCatchUp;
 
+    /// <summary>True from a leave until the return has paid the time away, so nothing pops up before its greeting.</summary>
+    public bool CatchingUp => awaitingCatchUp;
+
     /// <summary>Every 5 s: saves, once the game is fully loaded and the tutorial is done.</summary>
     public IEnumerator ConstantSave()
     {

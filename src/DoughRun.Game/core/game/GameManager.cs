@@ -40,7 +40,7 @@ public sealed partial class GameManager : Component
     public Production.PremiumBoostsManager? premiumBoostsManager;
     public LiveOps.AdsBoostManager? adsBoostManager;
     public Progression.QuestsSystem? QuestsSystem { get; private set; }
-    public LiveOps.InAppsFactory? inAppsFactory;
+    public LiveOps.InApps? inApps;
     public Velk.SoundsMaster? soundsMaster;
     public Velk.SoundsInGameEditorPanel? soundsEditorPanel;
     public Progression.ChestOpenPanel? chestsPanel;

@@ -33,7 +33,7 @@ public static class UIManagerLayout
         manager.popupsFadeBkgForSettings = Fade("SettingsFade");
         manager.cityMapPopupsFadeBkg = Fade("CityMapFade");
         var closeAll = Kit.Element("CancelButton");
-        closeAll.Add(new Image { Color = Color32.Clear });
+        closeAll.Add(new Image { Color = Color32.Clear, Bleed = Theme.DimBleed });
         closeAll.Add(new Button { Springs = false }).Clicked += manager.CloseAll;
         closeAll.SetActive(false);
         manager.closeAllButton = closeAll;

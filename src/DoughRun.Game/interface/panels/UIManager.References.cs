@@ -77,6 +77,11 @@ public sealed partial class UIManager
     public SceneObject? closeAllButton;
     public SceneObject? clickProtection;
 
+    private Production.BlockUI? blockUiComp;
+
+    /// <summary>The neighbourhood display on the switchboard's own object, looked up once.</summary>
+    public Production.BlockUI? BlockUI => blockUiComp ??= Get<Production.BlockUI>();
+
     /// <summary>The Valentines event's interface.</summary>
     public SceneObject? ValentinesUI => valentinesEventUI;
 

@@ -31,6 +31,8 @@ public sealed partial class UIManager : Component
         PanelSeam.HasPanelOpen = HasPanelOpen;
         PanelSeam.SwitchToCity = SwitchToCity;
         PanelSeam.SwitchToBlock = SwitchToBlock;
+        // Beside a wide window's column nothing stands in front of the world, so the open panel keeps it from there.
+        UiSystem.Current.WorldBesideColumn = () => !HasPanelOpen() && questsPanel is not { ActiveSelf: true };
     }
 
     protected override void OnDestroyed() => EventManager.RemoveListener<HireManagerEvent>(OnHireManager);

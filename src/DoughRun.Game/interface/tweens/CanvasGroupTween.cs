@@ -3,13 +3,19 @@ namespace DoughRun.Interface;
 /// <summary>Fades a whole interface subtree through the first group on the object or below it.</summary>
 public sealed class CanvasGroupTween : FadeTween
 {
-    public CanvasGroup? Group { get; set; }
+    private CanvasGroup? _group;
 
-    protected override void Apply() => Group?.Alpha = Value;
+    public CanvasGroup? Group
+    {
+        get => _group;
+        set => _group = value;
+    }
 
-    protected override void ApplyEnd() => Group?.Alpha = To;
+    protected override void Apply() => _group?.Alpha = Value;
 
-    protected override void OnShown() => Group = Owner.GetInChildren<CanvasGroup>();
+    protected override void ApplyEnd() => _group?.Alpha = To;
+
+    protected override void OnShown() => _group = Owner.GetInChildren<CanvasGroup>();
 
     /// <summary>A developer's command: plays forward.</summary>
     public void MenuPlayForward() => PlayForward();

@@ -6,14 +6,20 @@ namespace DoughRun.Interface;
 /// </summary>
 public sealed class PositionIncrementalTween : PositionTween
 {
+    private Vector3 _distance;
+
     /// <summary>The step, in world units.</summary>
-    public Vector3 Distance { get; set; }
+    public Vector3 Distance
+    {
+        get => _distance;
+        set => _distance = value;
+    }
 
     /// <summary>The step forward from t 0; speed, delay and turns stay as they are.</summary>
-    public override BaseTween PlayForward() => Move(Distance, UpdatePositionsForward);
+    public override BaseTween PlayForward() => Move(_distance, UpdatePositionsForward);
 
     /// <summary>The step back, still played forwards in time, towards the lowered target.</summary>
-    public override BaseTween PlayReverse() => Move(-Distance, UpdatePositionsReverse);
+    public override BaseTween PlayReverse() => Move(-_distance, UpdatePositionsReverse);
 
     // The configured delay is not copied: it is waited before the first move only.
     protected override void OnCreated() => To = From;

@@ -22,7 +22,7 @@ public sealed class EventsPizzaPanel : Component
     {
         if (City.CurrentBlock?.BlockManager?.pizzaManager.Pizzas.FirstOrDefault() is not { } pizza) return;
         var next = pizza.NextLevel;
-        pizzaLevel.Text = Localisation.Translate("pizzaPanel_level", pizza.CurrentLevel.Level);
+        pizzaLevel.Text = Localisation.Translate("pizzaPanel_level", pizza.LevelShown);
         pizzaSlices.Text = pizza.Shards.ToString(CultureInfo.InvariantCulture) + "/" + next.Cost.ToString(CultureInfo.InvariantCulture);
         pizzaPrice.Text = $"{CurrencyHelper.GetCurrencyText(currency)} {pizza.CurrentIncome.ToString(CultureInfo.InvariantCulture)}";
         levelSlider.FillAmount = next.Cost <= 0 ? 1 : Math.Clamp(pizza.Shards / (float)next.Cost, 0, 1);

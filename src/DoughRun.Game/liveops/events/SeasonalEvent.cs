@@ -36,7 +36,7 @@ public abstract class SeasonalEvent(NeighbourhoodEventData data, EventRules rule
         if (waitForPanels is null) waitForPanels = CoroutineStarter.RunRoutine(WaitForPanels(ShowEventPanel));
     }
 
-    /// <summary>The announcement's wait run again after a switch home from an ended event; nothing calls it yet.</summary>
+    /// <summary>The announcement's wait run again after a switch home from an ended event; nothing calls it.</summary>
     public void OnSceneLoadedAfterEventOver() => CoroutineStarter.RunRoutine(WaitForPanels(ShowEventPanel));
 
     /// <summary>
@@ -80,13 +80,12 @@ public abstract class SeasonalEvent(NeighbourhoodEventData data, EventRules rule
     {
         base.EndEvent();
         Services.EventEnded(Rules.HistoryName);
-        if (GameManager.Instance is { FullyLoaded: true }) ShowEnd();
-        else CoroutineStarter.RunRoutine(ShowEndOnceLoaded());
+        CoroutineStarter.RunRoutine(ShowEndOnFreeScreen());
     }
 
-    // An event that ran out while the game was closed ends during the load: its popup waits until the greetings
-    // of the start (the offline earnings, a queued chest) have been seen, instead of standing over them.
-    private IEnumerator ShowEndOnceLoaded()
+    // An event that ran out while the player was away ends during the load or the return: its popup waits until the
+    // greetings (the offline earnings, a queued chest) have been seen, since closing them would take their choices.
+    private IEnumerator ShowEndOnFreeScreen()
     {
         while (!FreeScreen.Now) yield return null;
         if (!RewardsGiven) ShowEnd();

@@ -9,7 +9,7 @@ namespace DoughRun.LiveOps;
 public static class ShopChestPurchase
 {
     /// <summary>The sound plays whether or not the player can pay; below the cost nothing else happens.</summary>
-    public static void Buy(int chests, int cost)
+    public static void OnChestBuy(int chests, int cost)
     {
         EventManager.Raise(new PlaySoundEvent(SoundIds.ShopPremiumUpgrade));
         if (Wallet.Instance is not { } wallet || wallet.Premium < cost) return;

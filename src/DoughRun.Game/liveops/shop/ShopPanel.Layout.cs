@@ -28,7 +28,7 @@ public static class ShopPanelLayout
         var chestsCaption = Kit.Text("ChestsCaption", "", Theme.TextBody, Theme.Ink, HorizontalAlign.Left, -1, 56, FontWeight.ExtraBold).Keyed("shop_chests");
         var chestTiles = ChestTiles.Select((t, i) => ShopChestViewLayout.Build("ChestTile" + i, t.chests, t.cost, t.sprite)).ToArray();
         var upgrades = Scroll("UpgradesList", Kit.Column("UpgradesContent", boosts, chestsCaption, Kit.Row("Chests", 360, chestTiles)), out _);
-        var premium = upgrades.Add(new ShopPremiumTab { chestViews = [.. chestTiles.Select(t => t.Require<ShopChestView>())], boostsParent = boosts });
+        var premium = upgrades.Add(new ShopPremiumTab { shopChestViews = [.. chestTiles.Select(t => t.Require<ShopChestView>())], boostsParent = boosts });
 
         var place = Kit.Element("TabPages", -1, ListHeight).With(packs, upgrades);
         var sheet = Kit.Sheet("ShopSheet", "", "", Theme.Premium, Sprites.Shop, tabs, place).Titled("shop_title", "shop_subtitle");

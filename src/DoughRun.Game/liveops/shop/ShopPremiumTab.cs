@@ -11,7 +11,7 @@ public sealed class ShopPremiumTab : Component
 {
     public const float RefreshSeconds = 0.2f;
 
-    public required ShopChestView[] chestViews { get; init; }
+    public required ShopChestView[] shopChestViews { get; init; }
 
     /// <summary>Where the premium boosts stand, above the chests.</summary>
     public required SceneObject boostsParent { get; init; }
@@ -20,7 +20,7 @@ public sealed class ShopPremiumTab : Component
 
     public void Init()
     {
-        foreach (var view in chestViews) view.Init(ShopChestPurchase.Buy);
+        foreach (var view in shopChestViews) view.Init(ShopChestPurchase.OnChestBuy);
         CoroutineStarter.Stop(refresh);
         refresh = CoroutineStarter.RunRoutine(Refresh());
     }
@@ -29,7 +29,7 @@ public sealed class ShopPremiumTab : Component
     {
         while (true)
         {
-            foreach (var view in chestViews) view.UpdateVisuals();
+            foreach (var view in shopChestViews) view.UpdateVisuals();
             yield return Wait.Seconds(RefreshSeconds);
         }
     }

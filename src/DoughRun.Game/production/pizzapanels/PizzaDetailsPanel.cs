@@ -42,7 +42,7 @@ public sealed partial class PizzaDetailsPanel : Component
         var info = PizzasInfo.GetPizzaInfo(pizza.Name);
         pizzaImage.Sprite = info?.sprite ?? Sprites.Pizza;
         pizzaNameLabel.Set(info?.localisation ?? pizza.Name);
-        levelLabel.SetFormat("pizzaPanel_level", pizza.CurrentLevel.Level);
+        levelLabel.SetFormat("pizzaPanel_level", pizza.LevelShown);
         if (pizza.AtMaxLevel) shardsLabel.Set("pizzaPanel_maxLevel");
         else shardsLabel.text = $"{pizza.Shards}/{pizza.NextLevel.Cost}";
         incomeLabel.Text = IncomeText(pizza.CurrentIncome, pizza.AddedIncome);

@@ -42,7 +42,7 @@ public sealed partial class PizzaEntry : Component
         newTag.SetActive(pizza.Unlocked && !pizza.HasBeenSeen);
         var sprite = PizzasInfo.GetPizzaInfo(pizza.Name)?.sprite ?? Sprites.Pizza;
         unlockedPizzaImage.Sprite = lockedPizzaImage.Sprite = sprite;
-        levelLabel.SetFormat("pizzaPanel_level", pizza.CurrentLevel.Level);
+        levelLabel.SetFormat("pizzaPanel_level", pizza.LevelShown);
         unlockedShardsLabel.Text = $"{pizza.Shards}/{pizza.NextLevel.Cost}";
         lockedShardsLabel.Text = $"{pizza.Shards}/{pizza.CurrentLevel.Cost}";
         unlockedView.SetActive(pizza.Unlocked);

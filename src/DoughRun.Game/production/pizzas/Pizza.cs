@@ -34,6 +34,16 @@ public sealed class Pizza
 
     public PizzaCSV CurrentLevel => levels[savedData.level];
 
+    /// <summary>The level the player reads now: see <see cref="LevelShownAt"/>.</summary>
+    public int LevelShown => LevelShownAt(levels, savedData.level);
+
+    /// <summary>
+    /// A row's level number as the player reads it. A table that begins with the locked row (level 0) counts from
+    /// that row as 1, so a pizza just unlocked reads level 1, a locked one the level it will open at, and every
+    /// level bought adds one.
+    /// </summary>
+    public static int LevelShownAt(IReadOnlyList<PizzaCSV> rows, int row) => rows[row].Level + (rows[0].Level == 0 ? 1 : 0);
+
     /// <summary>The row after the current one; the current row at the maximum level.</summary>
     public PizzaCSV NextLevel => AtMaxLevel ? CurrentLevel : levels[savedData.level + 1];
 

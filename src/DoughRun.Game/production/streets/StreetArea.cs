@@ -17,6 +17,9 @@ public sealed partial class StreetArea
     /// <summary>The cover over the locked street.</summary>
     public SceneObject? OccludingRenderer;
 
+    /// <summary>The locked objects to open are searched under the cover's parent instead of under the cover.</summary>
+    public bool occludingRendederOutsideParent;
+
     public SceneObject[] LockedObjects = [];
     public SceneObject[] UnlockedObjects = [];
     public Label? ButtonLabel;
@@ -75,7 +78,13 @@ public sealed partial class StreetArea
     {
         foreach (var o in LockedObjects) o.SetActive(false);
         foreach (var o in UnlockedObjects) o.SetActive(true);
-        OccludingRenderer?.SetActive(false);
+        if (OccludingRenderer is { } cover)
+        {
+            cover.SetActive(false);
+            // Only the objects still shown take their unlocked material, so under the cover itself none do.
+            var below = occludingRendederOutsideParent ? cover.Parent : cover;
+            foreach (var locked in below?.GetAllInChildren<LockedObject>() ?? []) locked.Unlock();
+        }
         opened?.Invoke();
         foreach (var point in ordersSpawnPoints) point.SetUsable();
     }

@@ -32,7 +32,7 @@ public sealed class StreetUnlockReward_Pizza : StreetUnlockReward
         pizzaName.SetFormat("streetPopup_newPizza", Localisation.Translate(info?.localisation ?? pizzaNameValue));
         if (pizza is null) return;
         var needed = pizza.NextLevel.Cost;
-        pizzaLevel.SetFormat("streetPopup_pizzaLevel", pizza.CurrentLevel.Level);
+        pizzaLevel.SetFormat("streetPopup_pizzaLevel", pizza.LevelShown);
         pizzaShards.Text = $"{pizza.Shards}/{needed}";
         pizzaShardsSlider.FillAmount = Fill(pizza.Shards, needed);
         pizzaShardsSliderNext.FillAmount = Fill(pizza.Shards + pizzaShardsValue, needed);

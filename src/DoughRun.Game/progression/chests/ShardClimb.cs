@@ -22,8 +22,8 @@ public struct ShardClimb(IReadOnlyList<PizzaCSV> rows, bool unlocked, int row, i
     /// <summary>The shards needed to go on: the next row's cost, or the current row's at the last one.</summary>
     public readonly int Needed => AtLastRow ? Current.Cost : rows[Row + 1].Cost;
 
-    /// <summary>The level number shown: the current row's.</summary>
-    public readonly int Level => Current.Level;
+    /// <summary>The level number shown: the current row's, as the pizza panel shows it.</summary>
+    public readonly int Level => Pizza.LevelShownAt(rows, Row);
 
     /// <summary>Adds one shard; true when it unlocked the pizza or raised its row.</summary>
     public bool Add()

@@ -77,7 +77,7 @@ public static partial class TownChain
     /// <summary>A dark ribbon under the depot's button with the vans on the road out of all, which the display keeps up.</summary>
     private static void VansInUse(SceneObject point)
     {
-        if (Run.Current.Scenes.FindObject("CanvasUI")?.Get<BlockUI>() is not { } display) return;
+        if (Run.Current.Scenes.AllComponents<BlockUI>(includeInactive: true).FirstOrDefault() is not { } display) return;
         const float width = 360;
         var o = new SceneObject("VansInUseCanvas", point);
         o.Transform.LocalPosition = OverSign + OnScreen(0, -104);

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace DoughRun.Services;
 
-/// <summary>The other phone platform's game services: stubs that nothing in the game calls.</summary>
+/// <summary>The other phone platform's game services, which have nothing to do here: nothing in the game calls them.</summary>
 public sealed class GameCenterServices
 {
     private static readonly PerRun<StrongBox<GameCenterServices>> holder = new(() => new StrongBox<GameCenterServices>());

@@ -118,4 +118,26 @@ public sealed class EasterPlayTests : IDisposable
         Assert.False(game.Shows("EasterPopup") || game.Shows("EasterEventButton"));
         Assert.Equal(775, In(() => Wallet.Instance!.Premium));
     }
+    [Fact]
+    public void An_event_that_ends_while_away_waits_for_the_greeting_so_the_player_can_still_double_it()
+    {
+        Boot();
+        game.Until(() => game.Shows("EasterPopup"), 120, "the announcement").Wait(TimeSpan.FromSeconds(1.1));
+        game.Tap("Close", under: "EasterPopup").Frames(2);
+        Do(() => Easter.StartEvent());
+        game.Away(TimeSpan.FromDays(11)).Wait(TimeSpan.FromSeconds(1));
+        Assert.True(Easter.Ended);
+        Assert.True(game.Shows("WelcomeBack"));
+        Assert.False(game.Shows("EasterPopup"));
+        var panel = In(() => game.Get<WelcomeBackPanel>("WelcomeBack"));
+        var (held, cash, income) = In(() => (panel.Money, Wallet.Instance!.Money, City.CurrentBlock!.MoneyPerSec));
+        Assert.True(held > 0);
+
+        game.Tap("VideoButton", under: "WelcomeBack");
+        game.Until(() => game.Shows("Screen", under: VideoSpotLayout.Name), 10, "the spot");
+        game.Wait(TimeSpan.FromSeconds(VideoSpot.Length + 0.1f)).Tap(VideoSpotLayout.CloseName).Frames(3);
+        // The vans go on earning while the spot plays.
+        Assert.InRange(In(() => Wallet.Instance!.Money) - cash, 2 * held, 2 * held + income * (VideoSpot.Length + 2));
+        Assert.True(game.Shows("EasterPopup"));
+    }
 }

@@ -58,6 +58,24 @@ public sealed class PizzaPanelTests
     }
 
     [Fact]
+    public void A_pizza_unlocked_from_its_level_0_row_reads_level_1_and_one_more_for_each_level_bought()
+    {
+        using var town = Open(out var menu);
+        var panel = town.Panel.Require<PizzaPanel>();
+        var funghi = menu.Pizzas[1];
+        funghi.AddShards(20);
+        panel.PizzaPressed(funghi);
+        Assert.Equal(1, panel.Entries[1].levelLabel.args![0]);
+        Assert.Equal(1, panel.pizzaDetailsPanel.levelLabel.args![0]);
+        funghi.AddShards(11);
+        panel.pizzaDetailsPanel.UpdateVisuals();
+        Assert.Equal(2, panel.pizzaDetailsPanel.levelLabel.args![0]);
+        // A table that starts unlocked reads its own numbers.
+        panel.PizzaPressed(menu.Pizzas[0]);
+        Assert.Equal(1, panel.pizzaDetailsPanel.levelLabel.args![0]);
+    }
+
+    [Fact]
     public void At_the_top_level_the_details_show_max_level_and_no_second_lines()
     {
         using var town = Open(out var menu);

@@ -79,4 +79,24 @@ public sealed class StreetTests
         Assert.True(town.Record.unlockedStreets["Far Street"]);
         Assert.Empty(town.Scene.Far.UnlockedVans);
     }
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Opening_takes_the_cover_off_and_gives_the_shown_locked_objects_beside_it_their_material(bool outsideParent, bool opened)
+    {
+        using var game = new GameFixture();
+        var grey = new Material("Grey", ShaderKind.Lit);
+        var coloured = new Material("Coloured", ShaderKind.Lit);
+        var street = new SceneObject("Street");
+        var cover = new SceneObject("Cover", street);
+        var house = new SceneObject("House", street);
+        var renderer = house.Add(new MeshRenderer { Material = grey });
+        house.Add(new LockedObject { unlockedMaterial = coloured });
+        var area = new StreetArea { OccludingRenderer = cover, occludingRendederOutsideParent = outsideParent };
+
+        area.SetActive();
+
+        Assert.False(cover.ActiveSelf);
+        Assert.Same(opened ? coloured : grey, renderer.Material);
+    }
 }

@@ -1,5 +1,7 @@
 using DoughRun.Core;
 using DoughRun.Game.Tests.Production;
+using DoughRun.Game.Tests.Production.Pizzas;
+using DoughRun.Production;
 using DoughRun.Progression;
 
 namespace DoughRun.Game.Tests.Progression.Chests;
@@ -104,5 +106,22 @@ public sealed class ChestRewardTests
         town.Seconds(3);
         Assert.Equal(4, menu.GetPizzaByName("Margherita")!.Shards);
         Assert.Equal(2, menu.GetPizzaByName("Margherita")!.CurrentLevel.Level);
+    }
+    [Fact]
+    public void A_pizza_that_the_chest_unlocks_reads_level_1_before_and_after_its_fill()
+    {
+        using var town = new ChestTown();
+        var menu = town.Town.Block.BlockManager.pizzaManager =
+            new PizzaManager([Menus.Pizza("Margherita", Menus.Free), Menus.Pizza("Funghi", Menus.Locked)], new PizzasData());
+        var record = new PizzaRewardsValues("Funghi", 20);
+        town.Raise(1, record);
+        var view = Assert.IsType<PizzaChestReward>(town.Panel.Views[0]);
+        Assert.True(record.newPizza);
+        Assert.Equal("Level 1", view.pizzaLevel.DisplayedText);
+        Assert.Equal("Level 1", Assert.IsType<PizzaChestRewardRecap>(town.Panel.Recaps[0]).pizzaLevel.DisplayedText);
+        town.TapChest(2.3f);
+        town.Seconds(2.5f);
+        Assert.True(menu.GetPizzaByName("Funghi")!.Unlocked);
+        Assert.Equal("Level 1", view.pizzaLevel.DisplayedText);
     }
 }

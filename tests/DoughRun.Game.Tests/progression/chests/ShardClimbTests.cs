@@ -37,6 +37,6 @@ public sealed class ShardClimbTests
         var climb = ShardClimb.Of(pizza);
         for (var i = 0; i < 3; i++) climb.Add();
         pizza.AddShards(3);
-        Assert.Equal((pizza.Shards, pizza.CurrentLevel.Level), (climb.Shards, climb.Level));
+        Assert.Equal((pizza.Shards, pizza.LevelShown), (climb.Shards, climb.Level));
     }
 }

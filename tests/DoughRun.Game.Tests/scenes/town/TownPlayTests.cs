@@ -94,6 +94,11 @@ public sealed class TownPlayTests : IDisposable
         game.Tap("PhoneButton", under: phone.Name);
         Assert.True(In(() => City.GamePlayStats.OrdersManuallyCollected) > 0);
 
+        // Under the depot's button a ribbon counts the vans on the road out of all.
+        var vans = In(() => (City.CurrentBlock!.VansInUse, City.CurrentBlock.MaxVans));
+        Assert.Equal(In(() => Localisation.Translate("blockUI_vansInUse", vans.VansInUse, vans.MaxVans)),
+            game.Get<Label>("Text", under: "VansInUse").Text);
+
         var paidBefore = Cash;
         game.Until(() => Cash > paidBefore, 40 * 60, "a van to deliver");
         Assert.EndsWith("+" + Math.Floor(Cash - paidBefore).T(), game.Get<Label>("Amount", under: "CashPop").Text);
