@@ -143,6 +143,17 @@ internal sealed class WorldRenderer : IDisposable
         }
     }
 
+    /// <summary>Lets go at once of the card's copies of meshes the last frame did not draw, as after a scene's unload.</summary>
+    public void ForgetUndrawn()
+    {
+        foreach (var (mesh, entry) in meshes.ToArray())
+        {
+            if (entry.LastDrawn == frame) continue;
+            entry.Gpu.Dispose();
+            meshes.Remove(mesh);
+        }
+    }
+
     /// <summary>Lets go of the card's copies of meshes that have not been drawn for a while.</summary>
     private void Forget()
     {
