@@ -14,8 +14,12 @@ public readonly record struct Rates(double Delivered, double Baked, double Order
 
     public double Slowest => Math.Min(Delivered, Math.Min(Baked, Ordered));
 
+    /// <summary>The desk's orders are held to the order capacity each frame, where the bakery takes them.</summary>
     public static Rates Now(CityBlock block) => new(block.HQ.ProductivityPerMin / 60, block.BlockManager.CurrentPizzaPerSec,
-        block.Orders.OrdersPerMinute / 60, block.BlockManager.IncomePerPizza);
+        Math.Min(block.Orders.OrdersPerMinute / 60, Capacity(block.BlockManager.ordersBoosts.CurrentMaxOrdersLevel)),
+        block.BlockManager.IncomePerPizza);
+
+    public static double Capacity(MaxOrdersCSV row) => row.MaxOrders / BalancePlayer.Frame;
 }
 
 /// <summary>
@@ -24,7 +28,7 @@ public readonly record struct Rates(double Delivered, double Baked, double Order
 /// </summary>
 public static class BalanceChoices
 {
-    /// <summary>Everything that can raise the income: bakery and desk levels, phone lines, van levels, vans and the next street.</summary>
+    /// <summary>Everything that can raise the income: bakery and desk levels, phone lines, order capacity, van levels, vans and the next street.</summary>
     public static List<Purchase> ForIncome(CityBlock block)
     {
         var now = Rates.Now(block);
@@ -41,6 +45,10 @@ public static class BalanceChoices
             list.Add(new("phone line", Math.Floor(lines.NextBoostLevel.Cost),
                 now with { Ordered = now.Ordered * lines.NextBoostLevel.Multiplier / lines.CurrentBoostLevel.Multiplier },
                 () => Bought(() => FamePanel.CanBuyPhoneLine, ui => ui.OpenOrders(), () => Panel<FamePanel>(u => u.famePanel)?.BuyPhoneLine())));
+        if (!lines.MaxOrdersAtMaxLevel)
+            list.Add(new("order capacity", Math.Floor(lines.NextMaxOrdersLevel.Cost),
+                now with { Ordered = Math.Min(block.Orders.OrdersPerMinute / 60, Rates.Capacity(lines.NextMaxOrdersLevel)) },
+                () => Bought(() => FamePanel.CanBuyMaxCap, ui => ui.OpenOrders(), () => Panel<FamePanel>(u => u.famePanel)?.BuyMaxCap())));
         foreach (var van in block.HQ.UnlockedStreets.SelectMany(s => s.UnlockedVans).Where(v => v.VanData is { AtMaxLevel: false }))
             list.Add(new("van level", van.Price, now with { Delivered = now.Delivered + (van.ProductivityPlus1 - van.Productivity) / 60 }, () => BuyVanLevel(van)));
         if (GarageVanPurchase.FreeStreet(block.HQ) is { } free)

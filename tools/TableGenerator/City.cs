@@ -46,8 +46,7 @@ internal static class City
         },
         Event("Easter", "easterNeighbourhood", ["Easter Delivery Center", "Bunny Lane", "Egg Hunt Road", "Tulip Square"],
             "Primavera"),
-        Event("Valentines", "valentinesNeighbourhood",
-            ["Valentines Delivery Center", "Cupid Lane", "Sweetheart Avenue", "Heartbeat Row"], "Cuore"),
+        ValentinesTown.Neighbourhood,
     ];
 
     /// <summary>An event starts from 30 of its own cash and lasts days, not weeks.</summary>
