@@ -2,6 +2,7 @@ using DoughRun.Core;
 using DoughRun.Production;
 using DoughRun.Progression;
 using DoughRun.Testing;
+using DoughRun.Tutorial;
 
 namespace DoughRun.Benchmark;
 
@@ -85,11 +86,22 @@ public static class Balance
             + $"streets {block.HQ.UnlockedStreets.Length}, vans {block.HQ.VansNumber}, quests {player.AuthoredCollected}");
     }
 
-    /// <summary>Plays the tutorial through by taps; the game seconds it took.</summary>
+    /// <summary>Plays the tutorial by taps until it counts as complete; the game seconds it took. Each stage's seconds go to the error stream.</summary>
     private static double PlayTutorial(Player game)
     {
         var start = game.Platform.FakeClock.UptimeSeconds;
-        TutorialGuide.PlayThrough(game);
+        var (stage, since) = (-1, start);
+        void Mark(Player g)
+        {
+            var now = TutorialGuide.Stage(g);
+            if (now == stage) return;
+            var clock = g.Platform.FakeClock.UptimeSeconds;
+            if (stage >= 0) Console.Error.WriteLine($"tutorial stage {stage}: {clock - since:0.0} s");
+            (stage, since) = (now, clock);
+        }
+        // The last stage hands the game back as it starts; its routine then holds two popups back for minutes.
+        TutorialGuide.PlayTo(game, TutorialPizza.StageCount - 1, between: Mark);
+        Mark(game);
         return game.Platform.FakeClock.UptimeSeconds - start;
     }
 
