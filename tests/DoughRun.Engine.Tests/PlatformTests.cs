@@ -99,6 +99,32 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal(Enumerable.Range(0, 50), answers);
     }
 
+    [Fact]
+    public void Bytes_made_on_the_writer_land_in_turn_and_a_fault_in_making_them_leaves_the_file()
+    {
+        var root = Path.Combine(Files.Root, "made");
+        using var files = new DataDirectory(root);
+        var answers = new List<bool>();
+        using var gate = new ManualResetEventSlim();
+        files.WriteLater("a.txt", () =>
+        {
+            gate.Wait(TimeSpan.FromSeconds(10));
+            return "first"u8.ToArray();
+        }, answers.Add);
+        files.WriteLater("a.txt", "second"u8.ToArray(), answers.Add);
+        files.WriteLater("a.txt", () => throw new InvalidOperationException("no bytes"), answers.Add);
+        gate.Set();
+
+        Assert.True(files.Flush(TimeSpan.FromSeconds(10)));
+        Assert.Equal("second", Encoding.UTF8.GetString(files.Read("a.txt")!));
+        Assert.Equal([true, true, false], answers);
+
+        Files.WriteLater("b.txt", () => throw new InvalidOperationException("no bytes"), answers.Add);
+        Assert.False(answers[^1]);
+        Assert.False(Files.Exists("b.txt"));
+        Assert.Contains(game.Platform.Logs.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("no bytes"));
+    }
+
     [Theory]
     [InlineData("../secret")]
     [InlineData("../data-twin/secret")]

@@ -33,10 +33,13 @@ public sealed class SceneManagerTests : IDisposable
         var town = Scenes.LoadNow("Town");
         var oven = town.Find("Oven")!;
         var keeper = Scenes.Persistent.Add("Keeper");
+        var heard = new List<(Scene Scene, bool OvenGone)>();
+        Scenes.SceneUnloaded += s => heard.Add((s, oven.IsDestroyed));
         var op = Scenes.UnloadAsync("TOWN");
         Assert.False(oven.IsDestroyed);
         game.Frames();
         Assert.True(op.IsDone);
+        Assert.Equal([(town, true)], heard);
         Assert.Null(op.Error);
         Assert.True(oven.IsDestroyed);
         Assert.Null(Scenes.Find("Town"));

@@ -42,12 +42,16 @@ public static class Drawn
         var heaviest = panels.OrderByDescending(k => f[k]).FirstOrDefault();
         report.Add(new Figure($"heaviest panel ({heaviest?[6..^9]}) over the static town alone", heaviest is null ? double.NaN : f[heaviest] / floor, "x", 1.5));
         report.Add(new Figure("drawn town over the trial scene", town / Get("showcase_frame_ms"), "x", 2));
+        // A game step is its thread's processor time and the collections that stopped it: on a busy machine the wall
+        // clock counts the time other programs had the processor, which is noted beside it.
         report.Add(new Figure("longest game step in the town's frames (saves among them)", Get("town_game_max_ms"), "ms", 4));
+        Report.Note($"the same by the wall clock: {Get("town_game_wall_max_ms"):0.0} ms");
         var opens = f.Keys.Where(k => k.StartsWith("open_", StringComparison.Ordinal) && k.EndsWith("_game_ms", StringComparison.Ordinal)).ToList();
         var worstOpen = opens.OrderByDescending(k => f[k]).FirstOrDefault();
         report.Add(new Figure($"game step of a panel's opening frames, longest ({worstOpen?[5..^8]})", worstOpen is null ? double.NaN : f[worstOpen], "ms", 16));
+        Report.Note($"the same by the wall clock: {(worstOpen is null ? double.NaN : Get(worstOpen[..^3] + "_wall_ms")):0.0} ms");
         Report.Note("whole frames that open a panel, drawing included: " + string.Join(", ",
-            f.Keys.Where(k => k.StartsWith("open_", StringComparison.Ordinal) && !k.EndsWith("_game_ms", StringComparison.Ordinal)).Select(k => $"{k[5..^3]} {f[k]:0.0} ms")));
+            f.Keys.Where(k => k.StartsWith("open_", StringComparison.Ordinal) && !k.Contains("_game_", StringComparison.Ordinal)).Select(k => $"{k[5..^3]} {f[k]:0.0} ms")));
         report.Add(new Figure($"playable after the start, beyond the load's {LoadWaits:0.00} s of waits", Get("playable_s") - LoadWaits, "s", 2));
         report.Add(new Figure($"a switch of neighbourhood, beyond its {SwitchFades:0.00} s fade", Get("switch_s") - SwitchFades, "s", 1));
         report.Add(new Figure("peak memory of the window on the software renderer", Get("peak_memory_mb"), "MB", 350));

@@ -16,6 +16,7 @@ internal sealed class BenchDriver
 {
     private const int Settle = 40;
     private const int Measured = 150;
+    private const double SaveSpan = 5500;
 
     private static readonly (string Name, Action Open)[] Panels =
     [
@@ -33,7 +34,7 @@ internal sealed class BenchDriver
     private readonly string file;
     private readonly Action quit;
     private readonly List<string> lines = [];
-    private readonly List<(double Game, double Frame)> frames = [];
+    private readonly List<FrameTimes> frames = [];
     private readonly IEnumerator<bool> script;
 
     public BenchDriver(Run run, string file, Action quit)
@@ -50,8 +51,8 @@ internal sealed class BenchDriver
     /// <summary>The window plays as if minimised.</summary>
     public static bool Minimised { get; private set; }
 
-    /// <summary>The window's measure of the frame just ended: the game's step and the whole frame, in ms.</summary>
-    public void Measure(double gameMs, double frameMs) => frames.Add((gameMs, frameMs));
+    /// <summary>The window's measure of the frame just ended.</summary>
+    public void Measure(FrameTimes times) => frames.Add(times);
 
     public void BeforeFrame()
     {
@@ -64,13 +65,26 @@ internal sealed class BenchDriver
     {
         while (GameManager.Instance is not { FullyLoaded: true }) yield return false;
         Add("playable_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds);
+        // The late save was written a while ago, so the game greets with the welcome back, and a season's event may
+        // announce itself after it: the town is measured bare, as the player sees it once they are closed.
+        for (var round = 0; round < 3; round++)
+        {
+            foreach (var step in Frames(Settle)) yield return step;
+            foreach (var scene in run.Scenes.Loaded)
+                foreach (var panel in scene.All<DoughRun.LiveOps.EventPanel>())
+                    if (panel.PopupShown) panel.ClosePopup();
+            UIManager.Instance?.CloseAll();
+        }
         foreach (var step in Frames(Settle * 3)) yield return step;
 
         StaticOnly = true;
         foreach (var step in View("town_static")) yield return step;
         StaticOnly = false;
         foreach (var step in View("town")) yield return step;
+        // The longest step is held to the save made every 5 s: the frames kept span more than that.
+        while (frames.Sum(f => f.Frame) < SaveSpan) yield return false;
         Add("town_game_max_ms", frames.Max(f => f.Game));
+        Add("town_game_wall_max_ms", frames.Max(f => f.GameWall));
 
         foreach (var (name, open) in Panels)
         {
@@ -79,6 +93,7 @@ internal sealed class BenchDriver
             foreach (var step in Frames(3)) yield return step;
             Add($"open_{name}_ms", frames.Max(f => f.Frame));
             Add($"open_{name}_game_ms", frames.Max(f => f.Game));
+            Add($"open_{name}_game_wall_ms", frames.Max(f => f.GameWall));
             foreach (var step in View("panel_" + name)) yield return step;
             CityMap.Back();
             UIManager.Instance?.CloseAll();

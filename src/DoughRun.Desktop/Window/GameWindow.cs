@@ -70,11 +70,12 @@ internal sealed class GameWindow : IDisposable
 
     /// <summary>
     /// Plays until the window closes or <paramref name="stop"/> says so. With <paramref name="measured"/> the frame
-    /// rate is not capped and each frame's game step and whole length are handed to it, in ms.
+    /// rate is not capped and each frame's times are handed to it.
     /// </summary>
     public void Play(Run run, DesktopPlatform platform, Func<bool> stop, Action? beforeFrame = null, Action? afterDraw = null,
-        Action<double, double>? measured = null)
+        Action<FrameTimes>? measured = null)
     {
+        var tidy = new MemoryTidy(run);
         var targetRate = 60;
         if (measured is not null) Raylib.SetTargetFPS(0);
         var frameStart = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -97,21 +98,29 @@ internal sealed class GameWindow : IDisposable
             InputReader.Read(run.Input.Pending, dpi.X);
             using (run.Enter()) beforeFrame?.Invoke();
             var gameStart = System.Diagnostics.Stopwatch.GetTimestamp();
+            var gameProcessor = ThreadClock.Milliseconds();
+            var pauses = GC.GetTotalPauseDuration();
             run.Loop.Tick();
-            platform.Directory.DeliverAnswers();
+            using (run.Enter()) platform.Directory.DeliverAnswers();
             platform.AudioDevice.Update();
-            var game = System.Diagnostics.Stopwatch.GetElapsedTime(gameStart).TotalMilliseconds;
+            // A collection that another thread began stops this one too, without using its processor time.
+            var game = ThreadClock.Milliseconds() - gameProcessor + (GC.GetTotalPauseDuration() - pauses).TotalMilliseconds;
+            var gameWall = System.Diagnostics.Stopwatch.GetElapsedTime(gameStart).TotalMilliseconds;
+            if (double.IsNaN(game)) game = gameWall;
             Raylib.BeginDrawing();
             using (run.Enter())
             {
                 UiSystem.Current.Sprites ??= ui.Sprites;
-                world.Draw();
-                if (!BenchDriver.StaticOnly) ui.Draw(run.Screen.PixelWidth, run.Screen.PixelHeight);
+                var interfaceShown = !BenchDriver.StaticOnly;
+                if (interfaceShown) ui.Prepare(run.Screen.PixelWidth, run.Screen.PixelHeight);
+                world.Draw(hidden: interfaceShown && ui.HidesWorld);
+                if (interfaceShown) ui.Draw();
                 afterDraw?.Invoke();
             }
             Raylib.EndDrawing();
+            tidy.AfterDraw(world);
             var end = System.Diagnostics.Stopwatch.GetTimestamp();
-            measured?.Invoke(game, System.Diagnostics.Stopwatch.GetElapsedTime(frameStart, end).TotalMilliseconds);
+            measured?.Invoke(new FrameTimes(game, gameWall, System.Diagnostics.Stopwatch.GetElapsedTime(frameStart, end).TotalMilliseconds));
             frameStart = end;
         }
     }

@@ -8,7 +8,7 @@ namespace DoughRun.Engine;
 /// </summary>
 public sealed class DataDirectory : IDataDirectory, IDisposable
 {
-    private readonly BlockingCollection<(string Name, byte[] Bytes, Action<bool>? Done)> queue = [];
+    private readonly BlockingCollection<(string Name, Func<byte[]> Bytes, Action<bool>? Done)> queue = [];
     private readonly ConcurrentQueue<Action> answers = new();
     private readonly Thread? worker;
     private int pending;
@@ -68,11 +68,13 @@ public sealed class DataDirectory : IDataDirectory, IDisposable
         }
     }
 
-    public void WriteLater(string name, byte[] bytes, Action<bool>? done = null)
+    public void WriteLater(string name, byte[] bytes, Action<bool>? done = null) => WriteLater(name, () => bytes, done);
+
+    public void WriteLater(string name, Func<byte[]> bytes, Action<bool>? done = null)
     {
         if (worker is null)
         {
-            var ok = WriteAtomic(name, bytes);
+            var ok = Write(name, bytes);
             done?.Invoke(ok);
             return;
         }
@@ -129,10 +131,26 @@ public sealed class DataDirectory : IDataDirectory, IDisposable
     {
         foreach (var (name, bytes, done) in queue.GetConsumingEnumerable())
         {
-            var ok = WriteAtomic(name, bytes);
+            var ok = Write(name, bytes);
             if (done is not null) answers.Enqueue(() => done(ok));
             Interlocked.Decrement(ref pending);
         }
+    }
+
+    /// <summary>Makes the bytes, then writes them; bytes that cannot be made leave the file as it was.</summary>
+    private bool Write(string name, Func<byte[]> bytes)
+    {
+        byte[] made;
+        try
+        {
+            made = bytes();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"Making the bytes of {name}");
+            return false;
+        }
+        return WriteAtomic(name, made);
     }
 
     private static bool TryDelete(string path)

@@ -53,6 +53,12 @@ public interface IDataDirectory
     /// </summary>
     void WriteLater(string name, byte[] bytes, Action<bool>? done = null);
 
+    /// <summary>
+    /// As the write above, but the bytes are made on the writer, in turn: work that need not hold up a frame (a
+    /// compression) runs there. A fault in making them is logged, and the file is left as it was.
+    /// </summary>
+    void WriteLater(string name, Func<byte[]> bytes, Action<bool>? done = null);
+
     /// <summary>Waits until every queued write is on disk, or the time is up; false when writes were left.</summary>
     bool Flush(TimeSpan timeout);
 

@@ -30,6 +30,9 @@ public sealed class SceneManager
 
     public event Action<Scene>? SceneLoaded;
 
+    /// <summary>Heard once a scene's objects are gone: what it alone held may be let go.</summary>
+    public event Action<Scene>? SceneUnloaded;
+
     public void Register(string name, Action<Scene> build) => builders[name] = build;
 
     public bool IsRegistered(string name) => builders.ContainsKey(name);
@@ -129,6 +132,7 @@ public sealed class SceneManager
             scene.Unload();
             if (Active == scene) Active = loaded.Count > 0 ? loaded[0] : null;
             op.Succeed(scene);
+            SceneUnloaded?.Invoke(scene);
         }
     }
 }

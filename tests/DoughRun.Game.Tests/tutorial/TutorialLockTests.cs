@@ -17,4 +17,15 @@ public sealed class TutorialLockTests
         later.Frames(3).Tap("MultiplierButton");
         Assert.True(later.Shows("AdsMultiplierPanel"));
     }
+
+    [Fact]
+    public void The_vans_on_the_road_ribbon_comes_in_with_the_depots_button()
+    {
+        using var game = Player.FirstTime().Loaded();
+        TutorialGuide.PlayTo(game, 9);
+        Assert.False(game.Shows("VansInUse"));
+        TutorialGuide.PlayTo(game, 11);
+        game.Frames(2);
+        Assert.True(game.Shows("VansInUse"));
+    }
 }

@@ -16,4 +16,13 @@ public sealed class TutorialPlayTests
         Assert.True(game.Shows("RateUsPopup"));
         using (game.Run.Enter()) Assert.Equal(1, PlayerPrefsPizza.GetInt(GameManager.TutorialCompleteKey));
     }
+
+    [Fact]
+    public void The_van_lesson_takes_clicks_on_the_van_itself_as_on_its_bubble()
+    {
+        using var game = TutorialGuide.PlayTo(Player.FirstTime().Loaded(), 6);
+        for (var i = 0; i < 5; i++) game.Tap("VanTap").Frames(6);
+        for (var i = 0; i < 60 * 60 && TutorialGuide.Stage(game) == 6; i += 30) game.Frames(30);
+        Assert.Equal(7, TutorialGuide.Stage(game));
+    }
 }

@@ -34,7 +34,7 @@ public static class TutorialSight
     };
 
     /// <summary>What is wrong with how the player sees the object; empty when nothing is.</summary>
-    public static IEnumerable<string> Faults(Player game, SceneObject thing, IReadOnlyList<SceneObject> arrows, SceneObject? glow)
+    public static IEnumerable<string> Faults(Player game, SceneObject thing, IReadOnlyList<SceneObject> arrows, SceneObject? glow, bool ink = false)
     {
         using var scope = game.Run.Enter();
         var ui = UiSystem.Current;
@@ -48,15 +48,53 @@ public static class TutorialSight
                 yield return $"'{cover.Path}' covers '{thing.Path}'";
         if (arrows.Count > 0 && !arrows.Any(a => PointsAt(a, bounds)))
             yield return $"no arrow of {string.Join(", ", arrows.Select(a => a.Path))} points at '{thing.Path}' at {bounds}";
-        if (glow is not null && !Bounds(glow).Center.Inside(bounds.Inset(-20)))
-            yield return $"the glow '{glow.Path}' at {Bounds(glow)} is not on '{thing.Path}' at {bounds}";
+        if (glow is not null && !Bounds(glow).Center.Inside((ink ? Ink(thing) : bounds).Inset(-20)))
+            yield return $"the glow '{glow.Path}' centred at {Bounds(glow).Center} is not on '{thing.Path}' at {bounds}";
     }
 
     /// <summary>The object's box on the screen's canvas, whatever its canvas.</summary>
     public static RectF Bounds(SceneObject o)
     {
         var rect = o.Require<RectTransform>();
-        var r = rect.Rect;
+        return Bounds(rect, rect.Rect);
+    }
+
+    /// <summary>The box of what a label has written, which may be narrower than its rectangle.</summary>
+    public static RectF Ink(SceneObject o)
+    {
+        var label = o.Require<Label>();
+        var r = o.Require<RectTransform>().Rect;
+        var layout = label.Layout;
+        var (w, h) = (MathF.Min(layout.Width, r.Width), MathF.Min(layout.Height, r.Height));
+        var x = label.Align switch { HorizontalAlign.Left => r.X, HorizontalAlign.Right => r.Right - w, _ => r.X + (r.Width - w) / 2 };
+        var y = label.Vertical switch { VerticalAlign.Top => r.Top - h, VerticalAlign.Bottom => r.Y, _ => r.Y + (r.Height - h) / 2 };
+        return Bounds(o.Require<RectTransform>(), new RectF(x, y, w, h));
+    }
+
+    /// <summary>The texts of the panel that the arrow lies on, other than the target's own.</summary>
+    public static IEnumerable<string> CoveredTexts(Player game, SceneObject arrow, SceneObject panel, SceneObject target)
+    {
+        using var scope = game.Run.Enter();
+        UiSystem.Current.Layout();
+        var at = Bounds(arrow);
+        foreach (var o in panel.SelfAndDescendants(includeInactive: false))
+            if (o.Get<Label>() is { Text.Length: > 0 } label && o != target && !o.IsBelow(target) && !o.IsBelow(arrow) && Overlap(at, Ink(o)))
+                yield return $"the arrow '{arrow.Path}' lies on the text \"{label.Text}\" of '{o.Path}'";
+    }
+
+    /// <summary>Whether the speech box hides the header of the lesson's open panel, where its name is.</summary>
+    public static IEnumerable<string> HeaderFaults(Player game)
+    {
+        using var scope = game.Run.Enter();
+        UiSystem.Current.Layout();
+        if (Shown("TutorialBox")?.Find("Bkg") is not { ActiveInHierarchy: true } box) yield break;
+        foreach (var name in new[] { "VansPanel", "BakingPanel", "OrdersPanel", "StreetPopup", "PizzaPanel" })
+            if (Shown(name)?.Find("Header") is { ActiveInHierarchy: true } header && Overlap(Bounds(header), Bounds(box)))
+                yield return $"the speech box covers the header of '{name}'";
+    }
+
+    private static RectF Bounds(RectTransform rect, RectF r)
+    {
         Vector2[] corners = [rect.CanvasPoint(r.Min), rect.CanvasPoint(new(r.Right, r.Y)), rect.CanvasPoint(new(r.X, r.Top)), rect.CanvasPoint(new(r.Right, r.Top))];
         var min = corners.Aggregate(Vector2.Min);
         var max = corners.Aggregate(Vector2.Max);

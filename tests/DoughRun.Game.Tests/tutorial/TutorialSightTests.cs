@@ -14,13 +14,14 @@ public sealed class TutorialSightTests
     {
         using var game = Player.FirstTime(width: width, height: height).Loaded();
         var faults = new SortedSet<string>();
-        var read = new HashSet<(int, string, string?)>();
+        var read = new HashSet<(int, string, string?, string)>();
         TutorialGuide.PlayTo(game, DoughRun.Tutorial.TutorialPizza.StageCount - 1, between: g =>
         {
             var stage = TutorialGuide.Stage(g);
             if (stage < 0 || !TutorialGuide.Waiting(g) || TutorialGuide.Target(g, stage) is not { } target || !Pressable(g, target)) return;
-            // A new player reads for a while before tapping: what is asked for must stay in sight meanwhile.
-            if (!read.Add((stage, target.Name, target.Under))) return;
+            // A new player reads for a while before tapping: what is asked for must stay in sight meanwhile, for
+            // each text that asks for it.
+            if (!read.Add((stage, target.Name, target.Under, Said(g)))) return;
             for (var i = 0; i < 8 && TutorialGuide.Waiting(g) && Pressable(g, target); i++, g.Frames(30))
                 if (!Gliding(g))
                     foreach (var fault in Faults(g, stage, target)) faults.Add($"stage {stage}: {fault}");
@@ -35,9 +36,24 @@ public sealed class TutorialSightTests
         var arrows = names.Where(a => g.Shows(a, Scope(target))).Select(a => g.Find(a, Scope(target))).ToList();
         if (names.Length > 0 && arrows.Count == 0) yield return $"no arrow is shown at '{target.Name}'";
         foreach (var fault in TutorialSight.Faults(g, g.Find(target.Name, target.Under), arrows, null)) yield return fault;
+        if (Scope(target) is { } panel)
+            foreach (var arrow in arrows)
+                foreach (var fault in TutorialSight.CoveredTexts(g, arrow, g.Find(panel), g.Find(target.Name, target.Under))) yield return fault;
+        foreach (var fault in TutorialSight.HeaderFaults(g)) yield return fault;
+        if (stage == 22 && g.Shows("MaxCapLabelRaysParent"))
+        {
+            var cap = g.Find("MaxOrders", "OrdersPanel");
+            foreach (var fault in TutorialSight.Faults(g, cap.Find("Caption")!, [], g.Find("MaxCapLabelRaysParent"), ink: true)) yield return fault;
+        }
         if (target.Name != TutorialGuide.Continue || TutorialSight.Glow(stage) is not { } glow) yield break;
         if (!g.Shows(glow.Glow)) yield return $"'{glow.Glow}' does not glow";
         else foreach (var fault in TutorialSight.Faults(g, g.Find(glow.Thing), [], g.Find(glow.Glow))) yield return fault;
+    }
+
+    private static string Said(Player game)
+    {
+        using var scope = game.Run.Enter();
+        return game.Shows("TutorialText") ? game.Find("TutorialText").Require<Label>().Text : "";
     }
 
     /// <summary>While the camera glides on its own, the view is on its way to what it will show.</summary>

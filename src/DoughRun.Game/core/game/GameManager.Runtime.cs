@@ -10,26 +10,34 @@ public sealed partial class GameManager
     /// <summary>True from a leave until the return has paid the time away, so nothing pops up before its greeting.</summary>
     public bool CatchingUp => awaitingCatchUp;
 
-    /// <summary>Every 5 s: saves, once the game is fully loaded and the tutorial is done.</summary>
+    /// <summary>
+    /// Every 5 s: saves, once the game is fully loaded and the tutorial is done. Only the save's JSON is made in the
+    /// frame; its text follows off the frame loop, and is uploaded when it arrives.
+    /// </summary>
     public IEnumerator ConstantSave()
     {
         while (true)
         {
             yield return Wait.Seconds(5);
             if (IsHardReseted) yield break;
-            if (SaveGame() is { Length: > 0 } text) PlayFabServices?.UploadSave(text, saveFile.playTimeSeconds);
+            if (!PrepareSave()) continue;
+            var played = saveFile.playTimeSeconds;
+            saveSystem!.SaveInBackground(text => PlayFabServices?.UploadSave(text, played));
         }
     }
 
     /// <summary>Writes the save; the text written, or the empty text when the game may not save yet.</summary>
-    public string SaveGame()
+    public string SaveGame() => PrepareSave() ? saveSystem!.SaveGame() : "";
+
+    /// <summary>Puts what the managers hold into the save object; false when the game may not save yet.</summary>
+    private bool PrepareSave()
     {
-        if (!FullyLoaded || awaitingCatchUp || PlayerPrefsPizza.GetInt(TutorialCompleteKey) != 1 || saveSystem is null) return "";
+        if (!FullyLoaded || awaitingCatchUp || PlayerPrefsPizza.GetInt(TutorialCompleteKey) != 1 || saveSystem is null) return false;
         CreateVansSave();
         city?.Save();
         Production.Wallet.Instance?.Save();
         StampClocks();
-        return saveSystem.SaveGame();
+        return true;
     }
 
     /// <summary>The current neighbourhood's streets, van levels, waiting orders and pizzas into its record.</summary>

@@ -12,7 +12,10 @@ public static class MyStringCompresser
 {
     public static string Compress(string text) => Compress_LZ4(text);
 
-    public static string Compress_LZ4(string text) => Convert.ToBase64String(Lz4Wrapper.Wrap(Encoding.UTF8.GetBytes(text)));
+    /// <summary>The save text of UTF-8 JSON.</summary>
+    public static string Compress(ReadOnlySpan<byte> json) => Convert.ToBase64String(Lz4Wrapper.Wrap(json));
+
+    public static string Compress_LZ4(string text) => Compress(Encoding.UTF8.GetBytes(text));
 
     /// <summary>The JSON text, from either form; none when neither reads.</summary>
     public static string? Decompress(string text) => Decompress_LZ4(text) ?? Decompress_GZip(text);

@@ -28,6 +28,8 @@ public sealed class SaveSystemPizza<T> where T : class, ISaveRecord, new()
         Directory = candidates.FirstOrDefault(c => c.Exists(fileName)) ?? candidates[0];
         if (Load() is { } read) file = read;
         this.file = file;
+        // Written once here, unused, while the game loads: the first save in play then finds the writer compiled.
+        _ = SaveJson.SerializeToUtf8(file);
     }
 
     public IDataDirectory Directory { get; }
@@ -71,16 +73,37 @@ public sealed class SaveSystemPizza<T> where T : class, ISaveRecord, new()
     /// <summary>Queues a given text as the whole save file.</summary>
     public void SaveGame(string text)
     {
-        if (!mayWrite)
+        if (!MayWrite()) return;
+        Directory.WriteLater(fileName, Encoding.UTF8.GetBytes(text), Written);
+    }
+
+    /// <summary>
+    /// Saves without holding up the frame: <see cref="file"/> is written as JSON here, which is the save's consistent
+    /// moment, and its compression and the disk's write follow on the data directory's writer, behind the writes
+    /// queued before. <paramref name="saved"/> hears the save text on the frame loop once it is made.
+    /// </summary>
+    public void SaveInBackground(Action<string>? saved = null)
+    {
+        if (!MayWrite()) return;
+        var json = SaveJson.SerializeToUtf8(file);
+        string? text = null;
+        Directory.WriteLater(fileName, () => Encoding.UTF8.GetBytes(text = MyStringCompresser.Compress(json)), written =>
         {
-            Log.Error($"The game is not saved: {fileName} could not be read nor kept aside, and is left as it is.");
-            return;
-        }
-        Directory.WriteLater(fileName, Encoding.UTF8.GetBytes(text), written =>
-        {
-            if (!written)
-                Log.Error($"The game could not be saved to {fileName}; the last save stays and the next save tries again.");
+            Written(written);
+            if (text is not null) saved?.Invoke(text);
         });
+    }
+
+    private bool MayWrite()
+    {
+        if (mayWrite) return true;
+        Log.Error($"The game is not saved: {fileName} could not be read nor kept aside, and is left as it is.");
+        return false;
+    }
+
+    private void Written(bool written)
+    {
+        if (!written) Log.Error($"The game could not be saved to {fileName}; the last save stays and the next save tries again.");
     }
 
     /// <summary>Saves and waits until the save is on disk, as leaving the game does; false when the time ran out.</summary>

@@ -11,23 +11,23 @@ public static class CollectedMedalView
     public static SceneObject Build(NeighbourhoodEvent ev, bool played)
     {
         var medal = ev.AwardedMedal;
-        var sprite = played ? NeighbourhoodEventsInfo.MedalSprite(medal) : NeighbourhoodEventsInfo.NoMedalSprite;
+        var template = played ? NeighbourhoodEventsInfo.GetMedalTemplate(medal, ev.Name) : NeighbourhoodEventsInfo.NoMedalTemplate;
         var word = played ? NeighbourhoodEventsInfo.GetMedalLocalization(medal) : Localisation.Translate("badge");
         var title = Kit.Text("Title", word + " " + NeighbourhoodEventsInfo.GetName(ev.Name), Theme.TextBody, Theme.White,
             HorizontalAlign.Center, -1, 100, FontWeight.ExtraBold);
         title.Require<Label>().Wrap = true;
         var card = Kit.Element(Name + "_" + ev.Name, 300, 380);
-        card.Add(new Image
+        // The card is its gradient; its thick lower edge is its margins.
+        var gradientImg = card.Add(new Image { Color = Theme.Card, EdgeHeight = 8, EdgeColor = Theme.Bar, CornerRadius = Theme.CardRadius, RaycastTarget = false });
+        if (played)
         {
-            Color = played ? NeighbourhoodEventsInfo.GetMedalGradientColor(medal) : Theme.Card,
-            EdgeHeight = 8,
-            EdgeColor = played ? NeighbourhoodEventsInfo.GetMedalMarginsColor(medal) : Theme.Bar,
-            CornerRadius = Theme.CardRadius,
-            RaycastTarget = false,
-        });
+            gradientImg.Color = NeighbourhoodEventsInfo.GetMedalGradientColor(medal);
+            gradientImg.EdgeColor = NeighbourhoodEventsInfo.GetMedalMarginsColor(medal);
+        }
         card.Add(new Column { Padding = new Padding(16, 16, 30, 20), Spacing = 10, StretchCross = true });
-        var picture = Kit.Icon("Medal", sprite, 200);
-        picture.Get<LayoutElement>()!.PreferredWidth = -1;
-        return card.With(picture, title);
+        var medalTemplateParent = Kit.Row("MedalHolder", 200, Kit.Element("L").Flexible());
+        if (template?.Invoke() is { } picture) medalTemplateParent.With(picture);
+        medalTemplateParent.With(Kit.Element("R").Flexible());
+        return card.With(medalTemplateParent, title);
     }
 }

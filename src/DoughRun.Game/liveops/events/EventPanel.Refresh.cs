@@ -16,6 +16,7 @@ public sealed partial class EventPanel
         var p = parts;
         p.MapEntry?.SetActive(true);
         p.Title.Text = Localisation.Translate(ended ? look.EndedTitleKey : look.TitleKey);
+        PaintHeader(ended ? Theme.Disabled : look.Color);
         p.Duration.Text = Localisation.Translate(look.DurationKey, TimeUtils.TimeToStringFromDays(e.Duration, 1).Trim());
         p.PizzaButton?.SetActive(inside);
         p.NotStarted.SetActive(!started);
@@ -43,6 +44,13 @@ public sealed partial class EventPanel
         p.BoostOutsideText.Text = Localisation.Translate(look.BoostOutsideKey, EventTexts.BoostTime);
         if (inside) RefreshBoost(e);
         foreach (var card in p.MedalCards) card.UpdateVisuals(e);
+    }
+
+    private void PaintHeader(Color32 color)
+    {
+        parts.Header.Require<Image>().Color = color;
+        parts.Header.Find("Square")!.Require<Image>().Color = color;
+        parts.Header.Find("Subtitle")!.Require<Label>().Color = Theme.Light(color);
     }
 
     private void RefreshBoost(SeasonalEvent e)

@@ -58,6 +58,7 @@ public static class EventPanelLayout
         var parts = new EventPanelParts
         {
             Popup = popup,
+            Header = sheet.Find("Header")!,
             Title = title,
             Duration = duration.Require<Label>(),
             Clock = clock.Require<Label>(),

@@ -6,6 +6,8 @@ namespace DoughRun.LiveOps;
 public sealed class EventPanelParts
 {
     public required SceneObject Popup { get; init; }
+    /// <summary>The sheet's coloured header: the event's colour while it runs, grey once it has ended.</summary>
+    public required SceneObject Header { get; init; }
     public required Label Title { get; init; }
     public required Label Duration { get; init; }
     public required Label Clock { get; init; }

@@ -10,14 +10,17 @@ public static class EventPiecesLayout
     public static readonly AwardedMedal[] CardMedals = [AwardedMedal.Bronze, AwardedMedal.Silver, AwardedMedal.Gold];
 
     /// <summary>A dark card with the medal's picture, what it asks for and what it gives; dimmed until reached.</summary>
-    public static (SceneObject Card, EventMedalView View) MedalCard(AwardedMedal medal)
+    /// <remarks>A card that presents a driver has a line more: the driver's power and the length of its boost.</remarks>
+    public static (SceneObject Card, EventMedalView View) MedalCard(AwardedMedal medal, bool withDriver)
     {
         var milestone = Kit.Text("Milestone", "", Theme.TextBody, Theme.White, HorizontalAlign.Left, -1, 56, FontWeight.ExtraBold);
         var prize = Kit.Text("Prize", "", Theme.TextBody, Theme.GainYellow, HorizontalAlign.Left, -1, 56, FontWeight.ExtraBold);
         var texts = Kit.Column("Texts", milestone, prize).Flexible();
+        var (power, effect) = (DriverLine("DriverPower", Theme.Gain), DriverLine("DriverEffect", Theme.CardCaption));
+        if (withDriver) texts.With(Kit.Row("Driver", 44, power.Flexible(), effect.Flexible()));
         var reached = Kit.Icon("Reached", "tick", 64);
         var waiting = Kit.Icon("Waiting", "lock", 64);
-        var row = Kit.Row("Medal_" + medal, 150, Kit.Icon("Picture", NeighbourhoodEventsInfo.MedalSprite(medal), 130), texts, reached, waiting);
+        var row = Kit.Row("Medal_" + medal, withDriver ? 224 : 150, Kit.Icon("Picture", NeighbourhoodEventsInfo.MedalSprite(medal), 130), texts, reached, waiting);
         row.Require<Row>().CrossAlign = 0.5f;
         row.Require<Row>().Padding = new Padding(20, 24, 10, 10);
         row.Add(new Image { Color = Theme.Card, CornerRadius = Theme.CardRadius, EdgeHeight = 6, EdgeColor = NeighbourhoodEventsInfo.GetMedalGradientColor(medal), RaycastTarget = false });
@@ -28,8 +31,17 @@ public static class EventPiecesLayout
             inactiveObjects = [waiting],
             milestoneText = milestone.Require<Label>(),
             prizeText = prize.Require<Label>(),
+            driverPowerText = withDriver ? power.Localised() : null,
+            driverEffectText = withDriver ? effect.Localised() : null,
         });
         return (row, view);
+    }
+
+    private static SceneObject DriverLine(string name, Color32 color)
+    {
+        var o = Kit.Text(name, "", Theme.TextSmall, color, HorizontalAlign.Left, -1, 44, FontWeight.ExtraBold);
+        o.Require<Label>().MinSize = Theme.TextSmall - 4;
+        return o;
     }
 
     /// <summary>The round button at the screen's side that opens the event, with its clock under it.</summary>
@@ -61,7 +73,7 @@ public static class EventPiecesLayout
     public static EventRewardReveal Reveal(EventLook look, SeasonalEventPrizes prizes, InterfaceLayers layers)
     {
         var root = Kit.Element(look.Name + "Rewards");
-        root.Add(new Image { Color = Theme.Ink.WithAlpha(0.8f) });
+        root.Add(new Image { Color = Theme.Ink.WithAlpha(0.8f), Bleed = Theme.DimBleed });
         var tap = root.Add(new Button { Springs = false });
         var stage = Kit.Element("Stage");
         stage.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(760, 700));

@@ -59,7 +59,7 @@ public static class EventScreens
     private static EventPanel AddEvent(InterfaceLayers layers, EventLook look, Currency currency, ref int stacked)
     {
         var canvas = layers.Manager.Owner;
-        var cards = EventPiecesLayout.CardMedals.Select(EventPiecesLayout.MedalCard).ToArray();
+        var cards = EventPiecesLayout.CardMedals.Select(m => EventPiecesLayout.MedalCard(m, m == look.DriverMedal)).ToArray();
         var (button, clock) = EventPiecesLayout.EventButton(look);
         var (medalPopup, medalIcon, medalText, ok) = EventPiecesLayout.MedalPopup(look);
         var prizes = new SeasonalEventPrizes(look == EventLook.Easter

@@ -24,7 +24,7 @@ public sealed class DriverPortrait : Component
         var margins = o.Add(new Image { Color = Theme.Bar, CornerRadius = size * 0.22f, OutlineWidth = 8, RaycastTarget = false });
         var face = Kit.Icon("Face", Sprites.Driver, size - 24);
         face.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size - 24, size - 24));
-        var power = Kit.Icon("Power", "power_speed", size * 0.42f);
+        var power = Kit.Icon("Power", DriversInfo.speedPowerIcon, size * 0.42f);
         power.Require<RectTransform>().At(new Vector2(1, 0), new Vector2(-size * 0.12f, size * 0.12f), new Vector2(size * 0.42f, size * 0.42f));
         o.With(face, power);
         o.Add(new DriverPortrait

@@ -4,30 +4,44 @@ using DoughRun.LiveOps;
 
 namespace DoughRun.Progression;
 
+/// <summary>A portrait and what it belongs to: a rarity, or in the special table a special tag.</summary>
+public readonly record struct DriverInfo(string rarity, string sprite);
+
 /// <summary>The portraits, rarity colours and power icons of every driver view.</summary>
 public static class DriversInfo
 {
-    private static readonly (string rarity, string sprite)[] driversInfo =
+    public static readonly DriverInfo[] driversInfo =
     [
-        ("Common", "driver_common"),
-        ("Rare", "driver_rare"),
-        ("Epic", "driver_epic"),
+        new("Common", "driver_common"),
+        new("Rare", "driver_rare"),
+        new("Epic", "driver_epic"),
     ];
 
-    // The rarity place of these holds a special tag.
-    private static readonly (string rarity, string sprite)[] specialDriversInfo =
+    public static readonly DriverInfo[] specialDriversInfo =
     [
-        (SpecialTags.WinterOffer, "driver_winter"),
-        (SpecialTags.ValentinesOffer, "driver_valentines"),
-        (SpecialTags.EasterOffer, "driver_easter"),
+        new(SpecialTags.WinterOffer, "driver_winter"),
+        new(SpecialTags.ValentinesOffer, "driver_valentines"),
+        new(SpecialTags.EasterOffer, "driver_easter"),
     ];
 
-    public static readonly Color32 CommonColor = Theme.CardCaption;
-    public static readonly Color32 RareColor = Theme.Orders;
-    public static readonly Color32 EpicColor = Color32.Hex("#A65BD6");
+    public static readonly Color32 commonMarginsColor = Theme.CardCaption;
+    public static readonly Color32 rareMarginsColor = Theme.Orders;
+    public static readonly Color32 epicMarginsColor = Color32.Hex("#A65BD6");
+
+    // Lighter than the margins, so that the rarity reads on the dark cards.
+    public static readonly Color32 commonTextColor = Color32.Hex("#E4DEF0");
+    public static readonly Color32 rareTextColor = Color32.Hex("#7DB8F5");
+    public static readonly Color32 epicTextColor = Color32.Hex("#D49BFF");
+
+    public const string speedPowerIcon = "power_speed";
+    public const string capacityPowerIcon = "power_capacity";
+    public const string costPowerIcon = "power_cost";
+    public const string cashPowerIcon = "power_cash";
+
+    public static string? GetSprite(string? rarity, string? specialTag) => GetDriverSprite(rarity, specialTag);
 
     /// <summary>A tagged kind's own portrait, else its rarity's; none when nothing matches.</summary>
-    public static string? GetSprite(string? rarity, string? specialTag)
+    public static string? GetDriverSprite(string? rarity, string? specialTag)
     {
         if (!string.IsNullOrEmpty(specialTag) && Find(specialDriversInfo, specialTag) is { } special) return special;
         return Find(driversInfo, rarity);
@@ -36,30 +50,30 @@ public static class DriversInfo
     /// <summary>The portrait frame's colour; white for an unknown rarity.</summary>
     public static Color32 GetColor(string? rarity) => rarity switch
     {
-        "Common" => CommonColor,
-        "Rare" => RareColor,
-        "Epic" => EpicColor,
+        "Common" => commonMarginsColor,
+        "Rare" => rareMarginsColor,
+        "Epic" => epicMarginsColor,
         _ => Color32.White,
     };
 
-    /// <summary>The rarity's text colour, light enough for the dark cards; white for an unknown rarity.</summary>
+    /// <summary>The rarity's text colour; white for an unknown rarity.</summary>
     public static Color32 GetTextColor(string? rarity) => rarity switch
     {
-        "Common" => Color32.Hex("#E4DEF0"),
-        "Rare" => Color32.Hex("#7DB8F5"),
-        "Epic" => Color32.Hex("#D49BFF"),
+        "Common" => commonTextColor,
+        "Rare" => rareTextColor,
+        "Epic" => epicTextColor,
         _ => Color32.White,
     };
 
     public static string? GetPowerSprite(BoostType type) => type switch
     {
-        BoostType.Speed => "power_speed",
-        BoostType.Capacity => "power_capacity",
-        BoostType.Cost => "power_cost",
-        BoostType.Cash => "power_cash",
+        BoostType.Speed => speedPowerIcon,
+        BoostType.Capacity => capacityPowerIcon,
+        BoostType.Cost => costPowerIcon,
+        BoostType.Cash => cashPowerIcon,
         _ => null,
     };
 
-    private static string? Find((string rarity, string sprite)[] table, string? key) =>
+    private static string? Find(DriverInfo[] table, string? key) =>
         Array.Find(table, e => e.rarity == key).sprite;
 }

@@ -41,7 +41,8 @@ public sealed partial class SelectedDriverView
             availableText = available.Localised(),
             startBoostButton = start,
             unassignButton = unassign.Require<Button>(),
-            timerSlider = bar.Find("Fill")!.Require<Image>(),
+            timerSlider = bar,
+            sliderFill = bar.Find("Fill")!.Require<Image>(),
             portrait = portrait.Require<DriverPortrait>(),
             powerIconBkg = powerBkg,
         });

@@ -17,7 +17,8 @@ public sealed partial class SelectedDriverView : Component
     public required LocalisedBaseText availableText { get; init; }
     public required SceneObject startBoostButton { get; init; }
     public required Button unassignButton { get; init; }
-    public required Image timerSlider { get; init; }
+    public required SceneObject timerSlider { get; init; }
+    public required Image sliderFill { get; init; }
     public required DriverPortrait portrait { get; init; }
     public required SceneObject powerIconBkg { get; init; }
     public Color32 boostedSliderColor = Color32.Hex("#FFC93C");
@@ -62,7 +63,7 @@ public sealed partial class SelectedDriverView : Component
         if (!IsAlive || van?.Driver is not { } driver) return;
         startBoostButton.SetActive(false);
         powerIconBkg.SetActive(true);
-        timerSlider.Owner.Parent!.SetActive(true);
+        timerSlider.SetActive(true);
         if (driver.IsOnCooldown)
         {
             effectText.SetFormat("drivers_effectCooldown", driver.ClockTime);
@@ -78,15 +79,15 @@ public sealed partial class SelectedDriverView : Component
             effectText.SetFormat("drivers_effect", DriverTexts.Length(driver.mainDriver));
             startBoostButton.SetActive(true);
             powerIconBkg.SetActive(false);
-            timerSlider.Owner.Parent!.SetActive(false);
+            timerSlider.SetActive(false);
         }
         portrait.Show(driver.Rarity, driver.SpecialTag, driver.BoostType);
     }
 
     private void Fill(int passed, int length, Color32 color)
     {
-        timerSlider.FillAmount = length > 0 ? Math.Clamp((float)passed / length, 0, 1) : 0;
-        timerSlider.Color = color;
+        sliderFill.FillAmount = length > 0 ? Math.Clamp((float)passed / length, 0, 1) : 0;
+        sliderFill.Color = color;
     }
 
     public void OnUnassignButton()

@@ -32,7 +32,7 @@ public sealed partial class VanDriverStats
         var fill = Kit.Element("TimerFill");
         fill.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, -66), new Vector2(104, 104));
         var fillImage = fill.Add(new Image { CornerRadius = 52, Fill = FillMethod.Radial, RaycastTarget = false });
-        var icon = Kit.Icon("Power", "power_speed", 76);
+        var icon = Kit.Icon("Power", DriversInfo.speedPowerIcon, 76);
         icon.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, -66), new Vector2(76, 76));
         var time = Kit.Text("Time", "", Theme.TextSmall, Theme.White, HorizontalAlign.Center, 150, 50, FontWeight.ExtraBold, outline: 3);
         time.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 25), new Vector2(150, 50));

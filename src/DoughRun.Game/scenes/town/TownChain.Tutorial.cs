@@ -51,7 +51,7 @@ public static partial class TownChain
         var desk = canvas.Child("OrderDeskButtonPoint")!;
         QueueLabel(desk, "OrdersQueue", "OrdersQueueLabel", new Vector3(-6, -4, 4), Sprites.Phone).Add(new OrdersQueueLabel());
         var pallet = bakery.Find("Pallet")!;
-        QueueLabel(pallet, "DeliveryQueue", "BakingQueueLabel", new Vector3(0, 4, 0), Sprites.Pizza).Add(new ToDeliverLabel());
+        QueueLabel(pallet, "DeliveryQueue", "BakingQueueLabel", new Vector3(0, 0.5f, 0), Sprites.Pizza).Add(new ToDeliverLabel());
     }
 
     /// <summary>World units an arrow stands nearer the camera than the point it marks, so it is drawn over the buttons there.</summary>
@@ -81,12 +81,15 @@ public static partial class TownChain
         return count;
     }
 
-    /// <summary>A part of the interface that stands in the town and faces the camera.</summary>
+    /// <summary>
+    /// A part of the interface that stands in the town and faces the camera; like the van's bubble it grows no more
+    /// than half again as the camera closes in, so that riding along with the van it does not hide the van.
+    /// </summary>
     private static SceneObject WorldPart(SceneObject parent, string name, Vector3 at, Vector2 size, SceneObject part)
     {
         var o = new SceneObject(name, parent);
         o.Transform.LocalPosition = at;
-        o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = size, ReferenceCameraSize = 60 });
+        o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = size, ReferenceCameraSize = 60, MaxZoom = 1.5f });
         part.SetParent(o);
         return o;
     }

@@ -88,6 +88,8 @@ public static partial class TownChain
         text.Require<RectTransform>().Stretch(18, 4, 18, 4);
         ribbon.With(text).SetParent(o);
         display.vansInUseLabel = text.Require<Label>();
+        // Until the lesson brings the depot's button in, its ribbon stays away too.
+        if (point.Find("VansButton") is { } button) o.Add(new ShownWith { Part = ribbon, Target = button });
     }
 
     /// <summary>Canvas units of the town camera at its usual size for one world unit across the screen.</summary>

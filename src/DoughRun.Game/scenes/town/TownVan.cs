@@ -50,9 +50,27 @@ public static class TownVan
         // on the bubble's left, its round face level with it.
         var bubble = new Vector3(0, 5.2f, 0);
         van.loadLabel = WorldBubble.Add(root, "VanButton", bubble, Sprites.Pizza, 180, van.VanPressed, 1.5f);
+        BodyTap(root, van);
         van.driverStats = Progression.VanDriverStats.Build(root, bubble, new Vector2(-172, 31));
         TutorialParts(van, root, load);
         return root;
+    }
+
+    /// <summary>
+    /// A player clicks the van itself as often as its bubble: a clear face over the body, about the van's length
+    /// whichever way it turns, takes the same tap.
+    /// </summary>
+    private static void BodyTap(SceneObject root, Van van)
+    {
+        var o = new SceneObject("VanTapCanvas", root);
+        o.Transform.LocalPosition = new Vector3(0, 1.5f, 0);
+        var size = new Vector2(120, 96);
+        o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = size, ReferenceCameraSize = 60 });
+        var face = Kit.Element("VanTap");
+        face.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), Vector2.Zero, size);
+        face.Add(new Image { Color = Theme.White.WithAlpha(0), CornerRadius = 30 });
+        face.Add(new Button()).Clicked += van.VanPressed;
+        face.SetParent(o);
     }
 
     /// <summary>

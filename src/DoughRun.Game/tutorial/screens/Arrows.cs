@@ -21,6 +21,26 @@ public static class Arrows
         return o.Mark();
     }
 
+    /// <summary>
+    /// An arrow on the interface, hidden, lying at the left of its parent and pointing right at it, its tip a gap away:
+    /// for a button whose top edge has a label close above it.
+    /// </summary>
+    public static SceneObject UiLeft(string name, float gap, float size = Size)
+    {
+        var o = Kit.Icon(name, TutorialSprites.Arrow, size);
+        o.Get<LayoutElement>()!.IgnoreLayout = true;
+        var rect = o.Require<RectTransform>();
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0, 0.5f);
+        // About its tip, so that it turns where it points.
+        rect.Pivot = new Vector2(0.5f, 0);
+        rect.SizeDelta = new Vector2(size, size);
+        rect.AnchoredPosition = new Vector2(-gap, 0);
+        o.Transform.LocalEuler = new Vector3(0, 0, 90);
+        o.Add(new UIPositionTween { From = new Vector2(-gap - size * 0.3f, 0), To = new Vector2(-gap, 0), Duration = 0.45f, Style = TweenStyle.PingPongLoop });
+        o.SetActive(false);
+        return o.Mark();
+    }
+
     /// <summary>An arrow in the neighbourhood, hidden, facing the camera above a point of its parent.</summary>
     public static SceneObject World(SceneObject parent, string name, Vector3 at, float size = Size) =>
         Dress(new SceneObject(name, parent), at, size);

@@ -3,7 +3,7 @@ using DoughRun.Interface;
 namespace DoughRun.Tutorial;
 
 /// <summary>
-/// What the tutorial adds to a production sheet: an arrow over its close button, an arrow over its main upgrade,
+/// What the tutorial adds to a production sheet: an arrow over its close button, an arrow beside its main upgrade,
 /// and the glow that plays behind the sheet at each level bought.
 /// </summary>
 public static class PanelMarks
@@ -20,7 +20,8 @@ public static class PanelMarks
         }
         if (upgrade is not null && sheet.Find(upgrade) is { } buy)
         {
-            var arrow = Arrows.Ui("UpgradeArrow", new Vector2(0.5f, 1), new Vector2(0, 66), 96);
+            // Beside the button, since the level's milestone is written just above it.
+            var arrow = Arrows.UiLeft("UpgradeArrow", 6, 96);
             arrow.SetParent(buy);
         }
         var glow = Kit.Element("AnimatedBkg");

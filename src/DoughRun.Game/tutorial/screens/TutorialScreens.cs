@@ -54,10 +54,20 @@ public static class TutorialScreens
         var m = layers.Manager;
         foreach (var (panel, upgrade) in new[] { (m.bakingPanel, "BuySpeed"), (m.vansPanel, null), (m.famePanel, "BuyFame"), (m.pizzaPanel, null), (m.streetPopup, null) })
             if (panel is not null) PanelMarks.Decorate(panel, upgrade);
-        if (m.famePanel?.Find("MaxOrders") is { } cap) PanelMarks.Rays(cap, "MaxCapLabelRaysParent");
+        if (m.famePanel?.Find("MaxOrders")?.Find("Texts") is { } cap) CapRays(cap);
         foreach (var name in StandIns)
             if (canvas.Find(name) is { } o) o.Mark();
             else StandIn(layer, name);
+    }
+
+    /// <summary>Rays behind the cap's caption and number, which the lesson on waiting orders points at, turning on their centre.</summary>
+    private static void CapRays(SceneObject texts)
+    {
+        var rect = PanelMarks.Rays(texts, "MaxCapLabelRaysParent").Require<RectTransform>();
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0, 0.5f);
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.AnchoredPosition = new Vector2(100, 0);
+        rect.SizeDelta = new Vector2(210, 210);
     }
 
     /// <summary>The settings gear that stands in for the real one while the tutorial hides it.</summary>

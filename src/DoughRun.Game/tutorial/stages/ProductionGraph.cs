@@ -15,7 +15,11 @@ internal sealed class ProductionGraph
     public readonly ScaleTween? pizzaBoxSecondScaleTween;
     public readonly SceneObject? tutorialMovingPizza = Named.Object("TutorialMovingPizza");
     public readonly UIPositionTween[] movingPizzaTweens;
-    public readonly RectTransform?[] spots;
+    public readonly RectTransform? pizzaSpot1 = Spot("Pizza Spot1");
+    public readonly RectTransform? pizzaSpot2 = Spot("Pizza Spot2");
+    public readonly RectTransform? pizzaSpot3 = Spot("Pizza Spot3");
+    public readonly RectTransform? pizzaSpot4 = Spot("Pizza Spot4");
+    public readonly RectTransform? pizzaSpot5 = Spot("Pizza Spot5");
 
     public ProductionGraph()
     {
@@ -24,10 +28,19 @@ internal sealed class ProductionGraph
         pizzaBoxScaleTween = scales.ElementAtOrDefault(0);
         pizzaBoxSecondScaleTween = scales.ElementAtOrDefault(1);
         movingPizzaTweens = tutorialMovingPizza?.GetAll<UIPositionTween>().ToArray() ?? [];
-        spots = [.. Enumerable.Range(1, 5).Select(i => Named.Get<RectTransform>("Pizza Spot" + i))];
     }
 
-    public Vector2 Spot(int number) => spots[number - 1]?.AnchoredPosition ?? Vector2.Zero;
+    private static RectTransform? Spot(string name) => Named.Get<RectTransform>(name);
+
+    /// <summary>Where the spot of the number, 1 to 5, stands on the graph's track.</summary>
+    public Vector2 Spot(int number) => (number switch
+    {
+        1 => pizzaSpot1,
+        2 => pizzaSpot2,
+        3 => pizzaSpot3,
+        4 => pizzaSpot4,
+        _ => pizzaSpot5,
+    })?.AnchoredPosition ?? Vector2.Zero;
 
     /// <summary>Slides the box from a point to a spot in the given seconds.</summary>
     public void Slide(Vector2 from, int to, float seconds)

@@ -14,22 +14,18 @@ namespace DoughRun.Tutorial;
 public abstract class TutorialStageUpgrade : TutorialStage
 {
     private readonly Button? panelButton;
-    private readonly SceneObject? panelButtonArrow;
     private readonly SceneObject? closeButton;
     private readonly SceneObject? closeArrow;
     private readonly SceneObject? productionAnimatedBkg;
     private readonly BaseTween[] productionAnimatedTweens;
     private readonly int goal;
-    private int rememberedLevel;
     protected bool panelOpened;
-    protected bool upgraded;
     protected bool secondTextShown;
     protected TutorialStageText? secondTextStage;
 
-    protected TutorialStageUpgrade(string button, string arrow, string panel, int goal) : base(true)
+    protected TutorialStageUpgrade(string button, string panel, int goal) : base(true)
     {
         panelButton = Named.Get<Button>(button);
-        panelButtonArrow = Named.Object(arrow);
         Panel = Named.Object(panel);
         closeButton = Named.Object("Close", panel);
         closeArrow = Named.Object("CloseArrow", panel);
@@ -45,6 +41,15 @@ public abstract class TutorialStageUpgrade : TutorialStage
     /// <summary>The level this stage watches, read every frame.</summary>
     protected abstract int Level { get; }
 
+    /// <summary>The level last seen, which each purchase raises; the level at construction at first.</summary>
+    protected abstract int RememberedLevel { get; set; }
+
+    /// <summary>Whether the goal level has been reached.</summary>
+    protected abstract bool Upgraded { get; set; }
+
+    /// <summary>The arrow at the button that opens the panel.</summary>
+    protected abstract SceneObject? PanelButtonArrow { get; }
+
     protected abstract TutorialStageText CreateText();
 
     protected abstract void ShowUpgradeArrow(bool shown);
@@ -57,10 +62,9 @@ public abstract class TutorialStageUpgrade : TutorialStage
 
     protected void Start()
     {
-        rememberedLevel = Level;
         panelButton?.Interactable = true;
-        panelButtonArrow.Show(true);
-        panelButtonArrow.Bob();
+        PanelButtonArrow.Show(true);
+        PanelButtonArrow.Bob();
     }
 
     public override IEnumerator Enter()
@@ -73,7 +77,7 @@ public abstract class TutorialStageUpgrade : TutorialStage
     {
         if (!panelOpened && Panel is { ActiveSelf: true })
         {
-            panelButtonArrow.Show(false);
+            PanelButtonArrow.Show(false);
             closeButton.Show(false);
             ShowUpgradeArrow(true);
             panelOpened = true;
@@ -82,17 +86,17 @@ public abstract class TutorialStageUpgrade : TutorialStage
             CoroutineStarter.RunRoutine(secondTextStage.Enter());
             secondTextShown = true;
         }
-        else if (panelOpened && !upgraded) FollowPanel();
+        else if (panelOpened && !Upgraded) FollowPanel();
         if (!GoalAfterPurchase) CheckGoal();
-        if (Level > rememberedLevel)
+        if (Level > RememberedLevel)
         {
-            rememberedLevel = Level;
+            RememberedLevel = Level;
             productionAnimatedBkg.Show(true);
             foreach (var tween in productionAnimatedTweens) tween.PlayForward();
         }
         if (secondTextShown) secondTextStage?.Tick();
         if (GoalAfterPurchase) CheckGoal();
-        if (upgraded && Panel is not { ActiveSelf: true })
+        if (Upgraded && Panel is not { ActiveSelf: true })
         {
             closeArrow.Show(false);
             finished = true;
@@ -103,16 +107,16 @@ public abstract class TutorialStageUpgrade : TutorialStage
     private void FollowPanel()
     {
         var open = Panel is { ActiveSelf: true };
-        if (open == panelButtonArrow is { ActiveSelf: false }) return;
-        panelButtonArrow.Show(!open);
-        if (!open) panelButtonArrow.Bob();
+        if (open == PanelButtonArrow is { ActiveSelf: false }) return;
+        PanelButtonArrow.Show(!open);
+        if (!open) PanelButtonArrow.Bob();
         closeButton.Show(false);
         ShowUpgradeArrow(open);
     }
 
     private void CheckGoal()
     {
-        if (upgraded || Level < goal) return;
+        if (Upgraded || Level < goal) return;
         GoalReached();
     }
 
@@ -120,7 +124,7 @@ public abstract class TutorialStageUpgrade : TutorialStage
     {
         LeadOut();
         if (secondTextStage is not null) CoroutineStarter.RunRoutine(secondTextStage.Exit());
-        upgraded = true;
+        Upgraded = true;
     }
 
     /// <summary>The close arrow and the close button come back; the upgrade arrow goes.</summary>

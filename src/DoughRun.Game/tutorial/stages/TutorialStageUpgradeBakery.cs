@@ -8,18 +8,27 @@ public sealed class TutorialStageUpgradeBakery : TutorialStageUpgrade
 {
     public const double CashGiven = 18;
 
-    private readonly SceneObject? upgradeArrow = Named.Object("UpgradeArrow", "BakingPanel");
+    private readonly SceneObject? bakeryPanelButtonArrow = Named.Object("BakingPanelArrow");
+    private readonly SceneObject? bakingPanelUpgradeArrow = Named.Object("UpgradeArrow", "BakingPanel");
+    private int currentBakeryLevel;
+    private bool bakingUpgraded;
 
-    public TutorialStageUpgradeBakery() : base("BakingButton", "BakingPanelArrow", "BakingPanel", 5) { }
+    public TutorialStageUpgradeBakery() : base("BakingButton", "BakingPanel", 5) => currentBakeryLevel = Level;
 
     protected override int Level => City.CurrentBlock?.BlockManager.baking.CurrentLevel.Level ?? 0;
+
+    protected override int RememberedLevel { get => currentBakeryLevel; set => currentBakeryLevel = value; }
+
+    protected override bool Upgraded { get => bakingUpgraded; set => bakingUpgraded = value; }
+
+    protected override SceneObject? PanelButtonArrow => bakeryPanelButtonArrow;
 
     protected override TutorialStageText CreateText() => new("tutorialText_9", 1, true, false, false, "");
 
     protected override void ShowUpgradeArrow(bool shown)
     {
-        upgradeArrow.Show(shown);
-        if (shown) upgradeArrow.Bob();
+        bakingPanelUpgradeArrow.Show(shown);
+        if (shown) bakingPanelUpgradeArrow.Bob();
     }
 
     protected override void PanelFirstOpened()

@@ -12,24 +12,33 @@ public sealed class TutorialStageUpgradeOrders : TutorialStageUpgrade
 {
     public const double CashGiven = 19;
 
-    private readonly SceneObject? upgradeArrow = Named.Object("UpgradeArrow", "OrdersPanel");
+    private readonly SceneObject? ordersPanelButtonArrow = Named.Object("OrdersPanelArrow");
+    private readonly SceneObject? ordersPanelUpgradeArrow = Named.Object("UpgradeArrow", "OrdersPanel");
     private readonly Button? tutorialTapToContinue = Named.Get<Button>("TutorialTapToContinue");
     private readonly SceneObject? maxCapLabelRays = Named.Object("MaxCapLabelRaysParent");
     private TutorialStageText? thirdTextStage;
     private bool thirdTextShown;
+    private int currentOrdersLevel;
+    private bool ordersUpgraded;
 
-    public TutorialStageUpgradeOrders() : base("OrdersButton", "OrdersPanelArrow", "OrdersPanel", 4) { }
+    public TutorialStageUpgradeOrders() : base("OrdersButton", "OrdersPanel", 4) => currentOrdersLevel = Level;
 
     public bool ThirdTextShown => thirdTextShown;
 
     protected override int Level => City.CurrentBlock?.BlockManager.orders.CurrentLevel.Level ?? 0;
 
+    protected override int RememberedLevel { get => currentOrdersLevel; set => currentOrdersLevel = value; }
+
+    protected override bool Upgraded { get => ordersUpgraded; set => ordersUpgraded = value; }
+
+    protected override SceneObject? PanelButtonArrow => ordersPanelButtonArrow;
+
     protected override TutorialStageText CreateText() => new("tutorialText_12", 1, false, true, true, "");
 
     protected override void ShowUpgradeArrow(bool shown)
     {
-        upgradeArrow.Show(shown);
-        if (shown) upgradeArrow.Bob();
+        ordersPanelUpgradeArrow.Show(shown);
+        if (shown) ordersPanelUpgradeArrow.Bob();
     }
 
     protected override void PanelFirstOpened()
@@ -42,7 +51,7 @@ public sealed class TutorialStageUpgradeOrders : TutorialStageUpgrade
         tutorialTapToContinue?.Owner.SetActive(true);
         if (tutorialTapToContinue is not null) tutorialTapToContinue.Clicked += SecondTextStageNextPressed;
         ShowUpgradeArrow(false);
-        upgraded = true;
+        ordersUpgraded = true;
     }
 
     private void SecondTextStageNextPressed()

@@ -7,11 +7,20 @@ namespace DoughRun.Tutorial;
 public sealed class TutorialStageUpgradeVan : TutorialStageUpgrade
 {
     private readonly Van? van = Named.FirstVan;
+    private readonly SceneObject? vansPanelButtonArrow = Named.Object("VansPanelArrow");
+    private int vanCurrentLevel;
+    private bool vanUpgraded;
     private VanEntry? entry;
 
-    public TutorialStageUpgradeVan() : base("VansButton", "VansPanelArrow", "VansPanel", 4) { }
+    public TutorialStageUpgradeVan() : base("VansButton", "VansPanel", 4) => vanCurrentLevel = Level;
 
     protected override int Level => van?.Level ?? 0;
+
+    protected override int RememberedLevel { get => vanCurrentLevel; set => vanCurrentLevel = value; }
+
+    protected override bool Upgraded { get => vanUpgraded; set => vanUpgraded = value; }
+
+    protected override SceneObject? PanelButtonArrow => vansPanelButtonArrow;
 
     protected override bool GoalAfterPurchase => true;
 

@@ -60,6 +60,30 @@ public sealed class SaveJsonTests : IDisposable
     }
 
     [Fact]
+    public void A_write_that_failed_halfway_leaves_the_next_writes_whole_with_their_references_counted_afresh()
+    {
+        var expected = SaveJson.Serialize(Saves.Rich());
+
+        Assert.Throws<InvalidOperationException>(() => SaveJson.Serialize(new Faulty()));
+
+        Assert.Equal(expected, SaveJson.Serialize(Saves.Rich()));
+        Assert.Equal(expected, SaveJson.Serialize(Saves.Rich()));
+    }
+
+    /// <summary>Fails in the writing pass, after the pass that finds shared records went through whole.</summary>
+    private sealed class Faulty : ISaveRecord
+    {
+        private SaveFile inner = Saves.Rich();
+        private int visits;
+
+        public void Visit(SaveFields fields)
+        {
+            fields.Record(nameof(inner), ref inner);
+            if (++visits == 2) throw new InvalidOperationException("halfway");
+        }
+    }
+
+    [Fact]
     public void The_text_has_the_saved_names_type_tags_references_and_enumeration_names()
     {
         var json = JsonNode.Parse(SaveJson.Serialize(Saves.Rich()))!.AsObject();

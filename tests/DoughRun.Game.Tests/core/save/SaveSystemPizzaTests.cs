@@ -116,6 +116,35 @@ public sealed class SaveSystemPizzaTests : IDisposable
     }
 
     [Fact]
+    public void A_background_save_writes_the_save_as_it_was_when_asked_and_hands_its_text_back_on_the_frame_loop()
+    {
+        using var background = new DataDirectory(Path.Combine(game.Folder, "background"));
+        var save = Saves.Rich();
+        var system = new SaveSystemPizza<SaveFile>(ref save, candidates: [background]);
+        var expected = SaveSystemPizza<SaveFile>.Serialize(save);
+        var heard = new List<string>();
+        using var busy = new ManualResetEventSlim();
+        background.WriteLater("other.txt", () => busy.Wait(TimeSpan.FromSeconds(10)) ? [] : []);
+
+        system.SaveInBackground(heard.Add);
+        // The game plays on while the writer is busy: what changes now belongs to the next save.
+        save.playTimeSeconds = 1;
+        save.QueuedNotifications.Clear();
+        system.SaveGame();
+        busy.Set();
+
+        Assert.True(system.Flush(TimeSpan.FromSeconds(5)));
+        Assert.Equal([expected], heard);
+        var read = new SaveFile();
+        _ = new SaveSystemPizza<SaveFile>(ref read, candidates: [background]);
+        Assert.Equal(1, read.playTimeSeconds);
+
+        system.SaveInBackground(heard.Add);
+        Assert.True(system.Flush(TimeSpan.FromSeconds(5)));
+        Assert.Equal(SaveSystemPizza<SaveFile>.Serialize(save), File.ReadAllText(Path.Combine(background.Root, Name)));
+    }
+
+    [Fact]
     public void A_save_found_only_in_a_later_candidate_is_read_from_there_and_written_back_there()
     {
         using var first = new DataDirectory(Path.Combine(game.Folder, "first"), background: false);

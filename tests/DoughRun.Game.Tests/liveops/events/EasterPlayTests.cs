@@ -36,6 +36,8 @@ public sealed class EasterPlayTests : IDisposable
         game.Frames(2);
     }
 
+    private Color32 Header() => In(() => game.Get<Image>("Header", under: "EasterPopup").Color);
+
     [Fact]
     public void Easter_from_announcement_to_claim_keeps_the_main_wallet_apart()
     {
@@ -43,6 +45,7 @@ public sealed class EasterPlayTests : IDisposable
         Do(() => { Wallet.Instance!.Money = 1234; Wallet.Instance.Premium = 500; });
         game.Until(() => game.Shows("EasterPopup"), 120, "the announcement");
         Assert.True(Easter.Seen);
+        Assert.Equal(EventLook.Easter.Color, Header());
         Assert.True(game.Shows("EasterClickProtection"));
         game.Wait(TimeSpan.FromSeconds(1.1));
         game.Tap("Start", under: "EasterPopup").Until(() => In(() => Wallet.Instance is Wallet_Event && GameManager.Instance!.FullyLoaded), 900, "the Easter town");
@@ -90,6 +93,7 @@ public sealed class EasterPlayTests : IDisposable
         Assert.False(game.Shows("EasterPopup"));
         game.Tap("Collect", under: "WelcomeBack").Frames(3);
         Assert.True(game.Shows("EasterPopup"));
+        Assert.Equal(Interface.Theme.Disabled, Header());
         Assert.Contains("end Easter_2020", services.History);
 
         // An answer without the player's own row leaves the medal as it was.

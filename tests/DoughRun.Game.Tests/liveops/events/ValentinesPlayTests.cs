@@ -115,4 +115,22 @@ public sealed class ValentinesPlayTests : IDisposable
         Assert.False(game.Shows("ValentinesRewards"));
         Assert.Equal(0, services.OfferStarts);
     }
+
+    [Fact]
+    public void The_silver_card_presents_the_reward_driver_with_its_power_and_the_length_of_its_boost()
+    {
+        Boot();
+        game.Until(() => game.Shows("ValentinesPopup"), 120, "the announcement");
+        var (power, effect) = In(() =>
+        {
+            var kind = DriversManager.Instance!.GetDriversPair(ValentinesEvent.DriverToReceive)!;
+            return (Localisation.Translate(kind.PowerLocalisation(false), kind.PowerValue), Localisation.Translate("drivers_effect", DriverTexts.Length(kind)));
+        });
+        Label Text(string name) => In(() => game.Get<Label>(name, under: "Medal_Silver"));
+        Assert.Equal(ValentinesEvent.DriverToReceive, Text("Prize").Text);
+        Assert.Equal(power, Text("DriverPower").Text);
+        Assert.Equal(effect, Text("DriverEffect").Text);
+        Assert.True(game.Shows("DriverPower", under: "Medal_Silver"));
+        Assert.False(game.Shows("DriverPower", under: "Medal_Gold"));
+    }
 }

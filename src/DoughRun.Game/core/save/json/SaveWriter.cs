@@ -22,17 +22,22 @@ internal sealed class SaveWriter
     /// <summary>The finding pass writes only records and what holds them, without their names: nobody reads it.</summary>
     private static readonly JsonWriterOptions Finding = new() { SkipValidation = true };
 
+    /// <summary>Each thread's writers and sets, kept between saves: a save then allocates little beyond its bytes.</summary>
+    [ThreadStatic] private static Scratch? scratch;
+
     private readonly HashSet<object> shared;
-    private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<object, string> ids = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<object> seen;
+    private readonly Dictionary<object, string> ids;
     private readonly bool counting;
     private readonly FieldWriter fields;
 
-    private SaveWriter(Utf8JsonWriter json, bool counting, HashSet<object> shared)
+    private SaveWriter(Utf8JsonWriter json, bool counting, Scratch kept)
     {
         Json = json;
         this.counting = counting;
-        this.shared = shared;
+        shared = kept.Shared;
+        seen = kept.Seen;
+        ids = kept.Ids;
         fields = new FieldWriter(this);
     }
 
@@ -40,13 +45,14 @@ internal sealed class SaveWriter
 
     public static byte[] Write<T>(T root) where T : class, ISaveRecord
     {
-        var shared = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        using (var nowhere = new Utf8JsonWriter(Stream.Null, Finding))
-            new SaveWriter(nowhere, counting: true, shared).WriteRecord(root, typeof(T));
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer, Options))
-            new SaveWriter(json, counting: false, shared).WriteRecord(root, typeof(T));
-        return buffer.WrittenSpan.ToArray();
+        var kept = scratch ??= new Scratch();
+        kept.Begin();
+        new SaveWriter(kept.Finder, counting: true, kept).WriteRecord(root, typeof(T));
+        new SaveWriter(kept.Writer, counting: false, kept).WriteRecord(root, typeof(T));
+        kept.Writer.Flush();
+        var bytes = kept.Output.WrittenSpan.ToArray();
+        kept.End();
+        return bytes;
     }
 
     public void WriteRecord(ISaveRecord? value, Type declared)
@@ -98,6 +104,69 @@ internal sealed class SaveWriter
             }
             writer.Json.WritePropertyName(name);
             codec.Write(writer, value);
+        }
+    }
+
+    private sealed class Scratch
+    {
+        /// <summary>An output grown beyond this by one large save is let go rather than kept.</summary>
+        private const int KeptBytes = 1 << 20;
+
+        private readonly Discard discard = new();
+
+        public Scratch()
+        {
+            Finder = new Utf8JsonWriter(discard, Finding);
+            Writer = new Utf8JsonWriter(Output, Options);
+        }
+
+        public HashSet<object> Shared { get; } = new(ReferenceEqualityComparer.Instance);
+        public HashSet<object> Seen { get; } = new(ReferenceEqualityComparer.Instance);
+        public Dictionary<object, string> Ids { get; } = new(ReferenceEqualityComparer.Instance);
+        public ArrayBufferWriter<byte> Output { get; private set; } = new();
+        public Utf8JsonWriter Finder { get; }
+        public Utf8JsonWriter Writer { get; private set; }
+
+        /// <summary>Starts a save afresh, also after one that failed halfway.</summary>
+        public void Begin()
+        {
+            Shared.Clear();
+            Seen.Clear();
+            Ids.Clear();
+            Output.ResetWrittenCount();
+            Finder.Reset(discard);
+            Writer.Reset(Output);
+        }
+
+        /// <summary>Lets go of the records the save reached, so that the sets do not keep them alive.</summary>
+        public void End()
+        {
+            Shared.Clear();
+            Seen.Clear();
+            Ids.Clear();
+            if (Output.Capacity <= KeptBytes) return;
+            Output = new ArrayBufferWriter<byte>();
+            Writer = new Utf8JsonWriter(Output, Options);
+        }
+    }
+
+    /// <summary>Takes bytes and keeps none: the finding pass writes into it.</summary>
+    private sealed class Discard : IBufferWriter<byte>
+    {
+        private byte[] buffer = new byte[4096];
+
+        public void Advance(int count)
+        {
+        }
+
+        public Memory<byte> GetMemory(int sizeHint = 0) => Room(sizeHint);
+
+        public Span<byte> GetSpan(int sizeHint = 0) => Room(sizeHint);
+
+        private byte[] Room(int sizeHint)
+        {
+            if (sizeHint > buffer.Length) buffer = new byte[sizeHint];
+            return buffer;
         }
     }
 }
