@@ -43,5 +43,7 @@ public static class GameStart
         // Last: each of these scenes is shown by itself, with everything else unloaded.
         ShowcaseScene.AddTourStops();
         SheyenneScene.AddTourStops();
+        EasterScene.AddTourStops();
+        ValentinesScene.AddTourStops();
     }
 }

@@ -107,6 +107,19 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_grid_aligned_to_the_middle_centres_its_last_row_under_the_full_ones()
+    {
+        var grid = Ui.Box(canvas, "Grid", 0, 1000, 700, 400, image: false);
+        grid.Require<RectTransform>().Pivot = new Vector2(0, 1);
+        grid.Add(new Grid { CellSize = new Vector2(200, 100), Columns = 3, Spacing = 10, Padding = Padding.All(20), CrossAlign = 0, MainAlign = 0.5f });
+        var cells = Enumerable.Range(0, 5).Select(i => Ui.Box(grid, $"Cell{i}", 0, 0, 1, 1)).ToArray();
+        UiSystem.Current.Layout();
+        Ui.AssertRect(new RectF(20, 1000 - 20 - 100, 200, 100), Ui.OnCanvas(cells[0]));
+        Ui.AssertRect(new RectF(20 + 105, 1000 - 20 - 200, 200, 100), Ui.OnCanvas(cells[3]));
+        Ui.AssertRect(new RectF(20 + 105 + 210, 1000 - 20 - 200, 200, 100), Ui.OnCanvas(cells[4]));
+    }
+
+    [Fact]
     public void Fitting_columns_inside_fitting_columns_grow_with_their_children()
     {
         var outer = Ui.Box(canvas, "Outer", 0, 1500, 600, 10, image: false);

@@ -2,6 +2,7 @@ using DoughRun.Core;
 using DoughRun.Production;
 using DoughRun.Progression;
 using DoughRun.Testing;
+using DoughRun.Tutorial;
 
 namespace DoughRun.Benchmark;
 
@@ -9,7 +10,7 @@ namespace DoughRun.Benchmark;
 /// The pacing table, played: a new player plays the tutorial by taps, then the sensible player plays on in the real
 /// game, first for forty minutes and then four visits of 15 minutes a day, the absences between them carried by the
 /// game's own offline earnings. Sheyenne Oaks is bought on the city map once its price is in the wallet, and played
-/// once Uthering Heights has every street open. Valentines is played in a game of its own.
+/// once it pays more than Uthering Heights or Uthering Heights has every street open. Valentines is played in a game of its own.
 /// </summary>
 public static class Balance
 {
@@ -17,10 +18,12 @@ public static class Balance
     private const int Visit = 15 * 60;
     private const int VisitsADay = 4;
     private const string Oaks = "Sheyenne Oaks";
+    private static readonly System.Diagnostics.Stopwatch Watch = System.Diagnostics.Stopwatch.StartNew();
 
     /// <summary>Plays the table; <paramref name="days"/> bounds the visits after the first session.</summary>
     public static int Run(int days = 40)
     {
+        Watch.Restart();
         var rows = new BalanceRows();
         using var game = Player.FirstTime().Loaded();
         var player = new BalancePlayer(game);
@@ -46,6 +49,8 @@ public static class Balance
         rows.Add("longest wait for an income-raising purchase, first 30 min", $"{player.LongestWait:0} s", "never over 60 s", player.LongestWait <= 60);
 
         int? oaksBought = null, utheringDone = null, oaksDone = null;
+        var moved = false;
+        player.Coarse = true;
         for (var day = 1; day <= days && oaksDone is null; day++)
         {
             for (var visit = day == 1 ? 1 : 0; visit < VisitsADay; visit++)
@@ -61,7 +66,9 @@ public static class Balance
                     else utheringDone ??= day;
                 }
                 Progress(player, $"day {day} visit {visit + 1}");
-                var target = utheringDone is not null && oaksBought is not null ? LateSave.Neighbourhoods[1] : LateSave.Neighbourhoods[0];
+                // The player moves to Sheyenne Oaks once it is bought and either pays more or Uthering Heights is done, and stays.
+                moved |= oaksBought is not null && (utheringDone is not null || OaksPaysMore());
+                var target = moved ? LateSave.Neighbourhoods[1] : LateSave.Neighbourhoods[0];
                 if (GameManager.Instance!.currentScene != target) Switch(game, target);
             }
         }
@@ -81,15 +88,26 @@ public static class Balance
     private static void Progress(BalancePlayer player, string when)
     {
         var block = City.CurrentBlock!;
-        Console.Error.WriteLine($"{when}: {block.BlockName}, income {Rates.Now(block).Income:0.##}/s, cash {Wallet.Instance!.Money:0}, "
+        Console.Error.WriteLine($"{when} ({Watch.Elapsed.TotalSeconds:0} s in): {block.BlockName}, income {Rates.Now(block).Income:0.##}/s, cash {Wallet.Instance!.Money:0}, "
             + $"streets {block.HQ.UnlockedStreets.Length}, vans {block.HQ.VansNumber}, quests {player.AuthoredCollected}");
     }
 
-    /// <summary>Plays the tutorial through by taps; the game seconds it took.</summary>
+    /// <summary>Plays the tutorial by taps until it counts as complete; the game seconds it took. Each stage's seconds go to the error stream.</summary>
     private static double PlayTutorial(Player game)
     {
         var start = game.Platform.FakeClock.UptimeSeconds;
-        TutorialGuide.PlayThrough(game);
+        var (stage, since) = (-1, start);
+        void Mark(Player g)
+        {
+            var now = TutorialGuide.Stage(g);
+            if (now == stage) return;
+            var clock = g.Platform.FakeClock.UptimeSeconds;
+            if (stage >= 0) Console.Error.WriteLine($"tutorial stage {stage}: {clock - since:0.0} s");
+            (stage, since) = (now, clock);
+        }
+        // The last stage hands the game back as it starts; its routine then holds two popups back for minutes.
+        TutorialGuide.PlayTo(game, TutorialPizza.StageCount - 1, between: Mark);
+        Mark(game);
         return game.Platform.FakeClock.UptimeSeconds - start;
     }
 
@@ -104,6 +122,11 @@ public static class Balance
         game.Until(() => GameManager.Instance is { FullyLoaded: true }, 1200, "the move to " + Oaks);
         return PlayerPrefsPizza.GetInt(view.UnlockKey) == 1;
     }
+
+    /// <summary>Whether Sheyenne Oaks, as it stands, would earn more a second than the neighbourhood played now.</summary>
+    private static bool OaksPaysMore() =>
+        City.CurrentBlock!.BlockName != Oaks && City.PreloadedCityBlocks.TryGetValue("neighborhood1", out var oaks)
+        && oaks.ProdPerSec > Rates.Now(City.CurrentBlock).Income;
 
     private static void Switch(Player game, string scene)
     {

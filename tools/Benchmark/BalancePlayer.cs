@@ -17,6 +17,15 @@ public sealed class BalancePlayer(Player game)
     /// <summary>Game seconds of a frame; the depot's 0.3 s between loads stays above it.</summary>
     public const float Frame = 0.1f;
 
+    /// <summary>
+    /// The daily visits, where minutes matter rather than seconds, may play frames as long as the game's loop takes
+    /// (<see cref="Time.MaxFrameTime"/>), while a frame's orders stay well inside the desk's order capacity, which
+    /// holds them each frame: a load a frame still outpaces the vans coming back.
+    /// </summary>
+    public bool Coarse { get; set; }
+
+    private const double QuestSeconds = 20;
+
     private int second;
 
     /// <summary>When a purchase last raised the income, and the longest wait between two in the window being watched.</summary>
@@ -36,17 +45,29 @@ public sealed class BalancePlayer(Player game)
     {
         for (var played = 0; played < seconds; played++)
         {
-            for (var f = 0; f < 10; f++) Step();
+            var frames = FramesASecond();
+            for (var f = 0; f < frames; f++) Step(1f / frames);
             clock += 1;
             using var scope = game.Run.Enter();
             Act(clock);
         }
     }
 
-    private void Step()
+    private void Step(float frame)
     {
-        game.Platform.FakeClock.Advance(TimeSpan.FromSeconds(Frame));
-        game.Run.Loop.Step(Frame);
+        game.Platform.FakeClock.Advance(TimeSpan.FromSeconds(frame));
+        game.Run.Loop.Step(frame);
+    }
+
+    private int FramesASecond()
+    {
+        var fine = (int)Math.Round(1 / Frame);
+        if (!Coarse) return fine;
+        using var scope = game.Run.Enter();
+        if (City.CurrentBlock is not { } block) return fine;
+        var capacity = block.BlockManager.ordersBoosts.CurrentMaxOrdersLevel.MaxOrders;
+        var ordered = block.Orders.OrdersPerMinute / 60;
+        return Math.Clamp((int)Math.Ceiling(Math.Max(1 / Time.MaxFrameTime, 4 * ordered / Math.Max(1, capacity))), 1, fine);
     }
 
     private void Act(double now)
@@ -54,6 +75,7 @@ public sealed class BalancePlayer(Player game)
         second++;
         if (City.CurrentBlock is not { } block || Wallet.Instance is null) return;
         if (OpenChest()) return;
+        DismissEventPopups();
         CollectQuests();
         var income = Rates.Now(block).Income;
         TakeGift(income);
@@ -62,17 +84,21 @@ public sealed class BalancePlayer(Player game)
         PickPizza(block);
         BuyPremiumBoosts(block);
         var before = Rates.Now(block).Income;
-        BuyForQuests(block);
         BuyForIncome(block);
+        BuyForQuests(block);
         UIManager.Instance?.CloseAll();
         if (Rates.Now(block).Income > before * 1.0001)
         {
-            if (now <= WatchUntil) LongestWait = Math.Max(LongestWait, now - LastRaise);
+            // A wait begun in the window counts up to the window's end.
+            if (LastRaise < WatchUntil) LongestWait = Math.Max(LongestWait, Math.Min(now, WatchUntil) - LastRaise);
             LastRaise = now;
         }
     }
 
-    /// <summary>Greedy by income per cash: the best purchase when the cash covers it, else one nearly as good that it covers.</summary>
+    /// <summary>
+    /// The purchase that pays for itself soonest, counting the wait for the cash: bought once the cash covers it,
+    /// saved for until then. When no single purchase raises the income, one that raises a slowest stage comes next.
+    /// </summary>
     private static void BuyForIncome(CityBlock block)
     {
         // A purchase whose button refuses it (a press the panel does not take) is passed over for the rest of the second.
@@ -80,27 +106,36 @@ public sealed class BalancePlayer(Player game)
         for (var bought = 0; bought < 50; bought++)
         {
             var now = Rates.Now(block);
-            var options = BalanceChoices.ForIncome(block).Where(p => !refused.Contains(p.What)).ToList();
-            if (options.Count == 0) return;
-            var ranked = options.OrderByDescending(p => BalanceChoices.Rank(p, now)).ToList();
-            var best = ranked[0];
             var cash = Wallet.Instance!.Money;
-            var pick = best.Cost < cash ? best
-                : ranked.FirstOrDefault(p => p.Cost < cash && BalanceChoices.Worth(p, now) >= 0.5 * BalanceChoices.Worth(best, now) && BalanceChoices.Worth(p, now) > 0);
+            var options = BalanceChoices.ForIncome(block).Where(p => !refused.Contains(p.What)).ToList();
+            var gaining = options.Where(p => BalanceChoices.Gain(p, now) > 0).ToList();
+            var pick = gaining.Count > 0 ? gaining.MinBy(p => BalanceChoices.Payback(p, now, cash))
+                : options.MaxBy(p => BalanceChoices.Rank(p, now));
             if (pick is null) return;
+            // While the cash for the best is still coming, what pays for itself before it is there only hastens it.
+            if (pick.Cost >= cash)
+            {
+                var wait = (pick.Cost - cash) / Math.Max(0.01, now.Income);
+                pick = gaining.Where(p => p.Cost < cash && p.Cost / BalanceChoices.Gain(p, now) < wait)
+                    .MinBy(p => p.Cost / BalanceChoices.Gain(p, now));
+                if (pick is null) return;
+            }
             if (!pick.Buy()) refused.Add(pick.What);
         }
     }
 
-    /// <summary>What an open quest asks for, when it costs at most a minute of income and the cash covers it.</summary>
+    /// <summary>
+    /// What an open quest asks for, when it costs at most <see cref="QuestSeconds"/> of income and the cash covers it:
+    /// a dearer one starves the purchases that raise the income.
+    /// </summary>
     private static void BuyForQuests(CityBlock block)
     {
-        var income = Math.Max(1, Rates.Now(block).Income);
+        var income = Rates.Now(block).Income;
         var model = block.BlockManager;
         foreach (var quest in OpenQuests())
         {
             var cash = Wallet.Instance!.Money;
-            bool Cheap(double cost) => cost < cash && cost <= 60 * income;
+            bool Cheap(double cost) => cost < cash && cost <= QuestSeconds * income;
             switch (quest)
             {
                 case MaxOrdersQuest when Cheap(model.ordersBoosts.NextMaxOrdersLevel.Cost):
@@ -150,6 +185,17 @@ public sealed class BalancePlayer(Player game)
         }
         else panel.chestObject.TapChest();
         return true;
+    }
+
+    /// <summary>
+    /// An event's popup, shown once the tutorial is over, is closed by its own button, as a player does: left open,
+    /// it counts as an open panel, and no ad boost is offered while one is.
+    /// </summary>
+    private static void DismissEventPopups()
+    {
+        if (UIManager.Instance is not { } ui) return;
+        if (ui.easterPanel is { ActiveInHierarchy: true }) ui.easterEventUI?.Get<EventPanel>()?.ClosePopup();
+        if (ui.valentinesPanel is { ActiveInHierarchy: true }) ui.valentinesEventUI?.Get<EventPanel>()?.ClosePopup();
     }
 
     private void TakeGift(double income)

@@ -5,7 +5,12 @@ public sealed class BalanceRows
 {
     private readonly List<(string Row, string Found, string Target, bool Met)> rows = [];
 
-    public void Add(string row, string found, string target, bool met) => rows.Add((row, found, target, met));
+    /// <summary>A row, also told on the error stream at once, so that a long run shows it before its end.</summary>
+    public void Add(string row, string found, string target, bool met)
+    {
+        rows.Add((row, found, target, met));
+        Console.Error.WriteLine($"{(met ? "ok" : "MISS")}: {row.Trim()}: {found} (target {target})");
+    }
 
     /// <summary>A note under the rows: what the player did, which no target judges.</summary>
     public void Note(string row, string found) => rows.Add((row, found, "", true));

@@ -13,6 +13,14 @@ public static class BalanceValentines
 {
     private const int Days = 10;
 
+    /// <summary>The event's row alone.</summary>
+    public static int Run()
+    {
+        var rows = new BalanceRows();
+        Play(rows);
+        return rows.Print();
+    }
+
     public static void Play(BalanceRows rows)
     {
         using var game = Player.Start();
@@ -38,7 +46,8 @@ public static class BalanceValentines
                     for (var m = AwardedMedal.Bronze; m <= medal; m++) medals.TryAdd(m, day);
                 }
                 using (game.Run.Enter())
-                    Console.Error.WriteLine($"Valentines day {day}: event cash {Wallet.Instance!.Money:0}, income {Rates.Now(City.CurrentBlock!).Income:0.##}/s");
+                    Console.Error.WriteLine($"Valentines day {day}: event cash {Wallet.Instance!.Money:0}, income {Rates.Now(City.CurrentBlock!).Income:0.##}/s, "
+                        + $"streets {City.CurrentBlock!.HQ.UnlockedStreets.Length}");
             }
         }
         catch (Xunit.Sdk.XunitException e)

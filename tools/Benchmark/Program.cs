@@ -1,6 +1,6 @@
 using DoughRun.Benchmark;
 
-// Usage: Benchmark [perf | drawn PROGRAM | balance [DAYS] | soak ... | kills N | server N | saver DIR]; see scripts/bench and scripts/soak.
+// Usage: Benchmark [perf | drawn PROGRAM | balance [DAYS | valentines] | soak ... | kills N | server N | saver DIR]; see scripts/bench and scripts/soak.
 var command = args.Length > 0 ? args[0] : "perf";
 if (command == "saver")
 {
@@ -57,6 +57,8 @@ try
             var served = DoughRun.Benchmark.Soak.ServerSoak.Run(requests);
             served.Print($"{requests} malformed or hostile requests to the server");
             return served.Faults.Count == 0 ? 0 : 1;
+        case "balance" when args.Length > 1 && args[1] == "valentines":
+            return BalanceValentines.Run();
         case "balance":
             return Balance.Run(Arg(1, 40));
         case "late":

@@ -15,10 +15,12 @@ internal static class City
             Streets =
             [
                 new("Delivery Center", 0, 2), new("Rose Street", 300, 2), new("Outer Ring", 6_000, 2),
-                new("Hamilton Street", 150_000, 2), new("Maple Avenue", 5_000_000, 3),
-                new("Uthering Hill", 250_000_000, 3),
+                new("Hamilton Street", 100_000, 2), new("Maple Avenue", 40_000_000, 3),
+                new("Uthering Hill", 10_000_000_000, 3),
             ],
-            Van = new Curve(FirstRate: 10, PerLevel: 0.15, FirstCost: 6),
+            // A van level adds a third of the first rate: with less, the lone first van's levels after the tutorial
+            // paid for themselves only after minutes.
+            Van = new Curve(FirstRate: 10, PerLevel: 0.35, FirstCost: 6),
             Bakery = new Curve(FirstRate: 11, PerLevel: 1, FirstCost: 3.6),
             Desk = new Curve(FirstRate: 12, PerLevel: 1, FirstCost: 5.47),
             PhoneLineFirstCost = 40,
@@ -30,8 +32,8 @@ internal static class City
             Streets =
             [
                 new("Oaks Delivery Center", 0, 2), new("Juniper Lane", 40_000, 2), new("Cedar Row", 1_500_000, 3),
-                new("Prairie Road", 60_000_000, 3), new("Willow Bend", 3_000_000_000, 3),
-                new("Sheyenne Parkway", 200_000_000_000, 3),
+                new("Prairie Road", 60_000_000, 3), new("Willow Bend", 1_200_000_000, 3),
+                new("Sheyenne Parkway", 8_000_000_000, 3),
             ],
             Van = new Curve(FirstRate: 60, PerLevel: 0.1, FirstCost: 600),
             Bakery = new Curve(FirstRate: 66, PerLevel: 0.15, FirstCost: 400),
@@ -46,8 +48,7 @@ internal static class City
         },
         Event("Easter", "easterNeighbourhood", ["Easter Delivery Center", "Bunny Lane", "Egg Hunt Road", "Tulip Square"],
             "Primavera"),
-        Event("Valentines", "valentinesNeighbourhood",
-            ["Valentines Delivery Center", "Cupid Lane", "Sweetheart Avenue", "Heartbeat Row"], "Cuore"),
+        ValentinesTown.Neighbourhood,
     ];
 
     /// <summary>An event starts from 30 of its own cash and lasts days, not weeks.</summary>

@@ -18,6 +18,9 @@ internal sealed record Curve(double FirstRate, double PerLevel, double FirstCost
     public double EndGrowth { get; init; } = 1.075;
     public double GrowthFade { get; init; } = 80;
 
+    /// <summary>When set, the rate grows by this factor a level in place of <see cref="PerLevel"/>.</summary>
+    public Growth? RateGrowth { get; init; }
+
     /// <summary>Price of row 0, which is never paid as an upgrade; for a van slot the price of its van.</summary>
     public double RowZeroCost { get; init; }
 
@@ -28,7 +31,7 @@ internal sealed record Curve(double FirstRate, double PerLevel, double FirstCost
     public double Rate(int row)
     {
         var jumps = Milestones.Where(m => m.Level <= LevelOf(row)).Aggregate(1.0, (product, m) => product * m.Factor);
-        return FirstRate * (1 + PerLevel * row) * jumps;
+        return FirstRate * (RateGrowth?.Over(row) ?? 1 + PerLevel * row) * jumps;
     }
 
     public IReadOnlyList<double> Costs()

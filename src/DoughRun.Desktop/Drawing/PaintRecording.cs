@@ -124,6 +124,13 @@ internal sealed class PaintRecording : IPainter
         areas.Add(box);
     }
 
+    /// <summary>The canvas boxes that this frame's shapes can touch; outside them the picture is clear.</summary>
+    public IEnumerable<RectF> Drawn()
+    {
+        for (var i = 0; i < entries.Count; i++)
+            if (entries[i].Bounds is { Width: > 0, Height: > 0 } b) yield return b;
+    }
+
     public void ReplayInto(IPainter target)
     {
         foreach (ref readonly var e in CollectionsMarshal.AsSpan(entries))

@@ -5,15 +5,18 @@ using SkiaSharp;
 namespace DoughRun.Desktop.Drawing;
 
 /// <summary>
-/// Paints the interface with Skia into memory the size of the window and lays it over the world as one texture.
-/// On the software renderer this is faster than Skia on the window's GL context, and it leaves GL's state alone.
-/// A frame that paints exactly what the last one painted keeps the last texture: no raster, no upload.
+/// Paints the interface with Skia into memory the size of the window and lays it over the world as one texture,
+/// only where something is painted. On the software renderer this is faster than Skia on the window's GL context,
+/// and it leaves GL's state alone. A frame that paints exactly what the last one painted keeps the last texture: no
+/// raster, no upload. The canvases that stand in the world are pictures of their own, under the screen's.
 /// </summary>
 internal sealed class UiRenderer : IDisposable
 {
     private readonly SpriteCache sprites;
     private readonly SkiaPainter painter;
     private readonly PaintRecording recording = new();
+    private readonly WorldCanvasLayer labels;
+    private List<SKRectI> covered = [];
     private float paintedScale;
     private System.Numerics.Vector2 paintedOffset;
     private SKSurface? surface;
@@ -27,6 +30,7 @@ internal sealed class UiRenderer : IDisposable
         var bold = SKTypeface.FromFile(Path.Combine(fontFolder, "OpenSans-Bold.ttf")) ?? SKTypeface.Default;
         var extraBold = SKTypeface.FromFile(Path.Combine(fontFolder, "OpenSans-ExtraBold.ttf")) ?? bold;
         painter = new SkiaPainter(sprites, bold, extraBold);
+        labels = new WorldCanvasLayer(painter);
     }
 
     public ISpriteCatalog Sprites => sprites;
@@ -34,25 +38,90 @@ internal sealed class UiRenderer : IDisposable
     /// <summary>Frames whose interface was painted and uploaded again, for the benchmark.</summary>
     public static int Repaints { get; private set; }
 
-    public unsafe void Draw(int pixelWidth, int pixelHeight)
+    /// <summary>
+    /// True when the interface, as last painted, hides the whole window: nothing under it need be drawn.
+    /// </summary>
+    public bool HidesWorld { get; private set; }
+
+    /// <summary>Lays the interface out and paints again the parts of the screen's canvases that changed.</summary>
+    public void Prepare(int pixelWidth, int pixelHeight)
     {
         Resize(pixelWidth, pixelHeight);
         var ui = UiSystem.Current;
+        ui.Layout();
         recording.Begin();
-        ui.Paint(recording);
+        foreach (var canvas in ui.Ordered)
+        {
+            if (canvas.Mode != CanvasMode.Screen || !canvas.OnScreen) continue;
+            recording.Save();
+            recording.Concat(canvas.Root.ToCanvas);
+            UiSystem.PaintCanvas(canvas, recording);
+            recording.Restore();
+        }
         if (ui.Scale != paintedScale || ui.Offset != paintedOffset) recording.Invalidate();
         (paintedScale, paintedOffset) = (ui.Scale, ui.Offset);
         var changes = recording.Changes();
-        if (changes is not { Count: 0 })
-        {
-            var areas = changes is null ? [new SKRectI(0, 0, width, height)] : Pixels(changes, ui.Scale, ui.Offset, width, height);
-            Repaint(surface!.Canvas, painter, recording, areas, ui.Scale, ui.Offset, height);
-            Upload(areas);
-            Repaints++;
-        }
+        if (changes is { Count: 0 }) return;
+        var areas = changes is null ? [new SKRectI(0, 0, width, height)] : Pixels(changes, ui.Scale, ui.Offset, width, height);
+        Repaint(surface!.Canvas, painter, recording, areas, ui.Scale, ui.Offset, height);
+        Upload(areas);
+        covered = Disjoint(Pixels([.. recording.Drawn()], ui.Scale, ui.Offset, width, height));
+        HidesWorld = Opaque(surface);
+        Repaints++;
+    }
+
+    /// <summary>Lays the world's canvases and then the screen's over what is drawn, where they paint anything.</summary>
+    public void Draw()
+    {
+        if (!HidesWorld) labels.Draw(UiSystem.Current, width, height);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexture(texture, 0, 0, Color.White);
+        foreach (var c in covered)
+            Raylib.DrawTextureRec(texture, new Rectangle(c.Left, c.Top, c.Width, c.Height), new System.Numerics.Vector2(c.Left, c.Top), Color.White);
         Raylib.EndBlendMode();
+    }
+
+    /// <summary>Whether every pixel of the surface is opaque.</summary>
+    internal static unsafe bool Opaque(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        if (pixels.ColorType != SKColorType.Rgba8888 && pixels.ColorType != SKColorType.Bgra8888) return false;
+        var rows = (byte*)pixels.GetPixels();
+        var alpha = BitConverter.IsLittleEndian ? 0xFF000000u : 0xFFu;
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            var row = new ReadOnlySpan<uint>(rows + (long)y * pixels.RowBytes, pixels.Width);
+            var i = 0;
+            if (System.Numerics.Vector.IsHardwareAccelerated)
+            {
+                var mask = new System.Numerics.Vector<uint>(alpha);
+                var lanes = System.Numerics.Vector<uint>.Count;
+                for (; i + lanes <= row.Length; i += lanes)
+                    if (!System.Numerics.Vector.EqualsAll(new System.Numerics.Vector<uint>(row[i..]) & mask, mask)) return false;
+            }
+            for (; i < row.Length; i++)
+                if ((row[i] & alpha) != alpha) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Areas that cover the same pixels as the given ones and do not overlap, so that none is laid twice.</summary>
+    internal static List<SKRectI> Disjoint(List<SKRectI> areas)
+    {
+        var disjoint = new List<SKRectI>(areas.Count);
+        foreach (var area in areas)
+        {
+            var box = area;
+            for (var i = disjoint.Count - 1; i >= 0; i--)
+            {
+                var d = disjoint[i];
+                if (!d.IntersectsWith(box)) continue;
+                box = SKRectI.Union(d, box);
+                disjoint.RemoveAt(i);
+                i = disjoint.Count;
+            }
+            disjoint.Add(box);
+        }
+        return disjoint;
     }
 
     /// <summary>Paints the areas of a canvas again from the recording, leaving the rest as it was.</summary>
@@ -126,6 +195,7 @@ internal sealed class UiRenderer : IDisposable
     {
         surface?.Dispose();
         if (width > 0) Raylib.UnloadTexture(texture);
+        labels.Dispose();
         painter.Dispose();
         sprites.Dispose();
     }

@@ -8,7 +8,8 @@ namespace DoughRun.Desktop.Drawing;
 
 /// <summary>
 /// Draws the world through the main camera: opaque meshes flat-lit by the sun, then particles, then the planar
-/// shadows, translucent and behind a stencil test so that overlapping shadows do not darken twice.
+/// shadows, translucent and behind a stencil test so that overlapping shadows do not darken twice. What lies wholly
+/// beside the camera's view is left out; what moves, the particles and the shadows are each drawn in one call.
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
@@ -20,6 +21,12 @@ internal sealed class WorldRenderer : IDisposable
     private Program current;
     private readonly Dictionary<Engine.Mesh, (GpuMesh Gpu, long LastDrawn)> meshes = new(ReferenceEqualityComparer.Instance);
     private readonly List<Renderer> shadows = [];
+    private readonly MeshBatch litBatch = new();
+    private readonly MeshBatch unlitBatch = new();
+    private readonly MeshBatch particleBatch = new();
+    private readonly MeshBatch shadowBatch = new();
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<Engine.Mesh, MeshFacts> facts = [];
+    private ViewVolume volume;
     private long frame;
 
     public WorldRenderer(GL gl)
@@ -30,18 +37,18 @@ internal sealed class WorldRenderer : IDisposable
         current = lit;
     }
 
-    public int DrawnTriangles { get; private set; }
-
-    public void Draw()
+    /// <param name="hidden">The interface hides the whole window this frame: the world is cleared and not drawn.</param>
+    public void Draw(bool hidden = false)
     {
-        frame++;
-        DrawnTriangles = 0;
         var camera = Engine.Camera.Main;
         var background = camera?.Background ?? Color32.Hex("#8BC9F0");
         Raylib.ClearBackground(new Color(background.R, background.G, background.B, (byte)255));
         gl.ClearStencil(0);
         gl.Clear(ClearBufferMask.StencilBufferBit);
-        if (camera is null) return;
+        // A hidden world's frame is not counted, so that its meshes are not let go while a panel covers it.
+        if (camera is null || hidden) return;
+        frame++;
+        volume = new ViewVolume(camera.ViewProjection);
         var viewProjection = Matrix4x4.Transpose(camera.ViewProjection);
         var sun = Light.Sun;
         var sunDirection = sun?.Direction ?? Vector3.Normalize(new Vector3(0.4f, -1, 0.3f));
@@ -67,10 +74,24 @@ internal sealed class WorldRenderer : IDisposable
             var (mesh, worldSpace) = renderer.Drawn;
             if (mesh is null) continue;
             var tint = renderer.Material?.Color ?? Color32.White;
+            var unlit = renderer.Material is { Shader: ShaderKind.Unlit };
+            var world = worldSpace ? Matrix4x4.Identity : renderer.Transform.World;
+            if (!Seen(mesh, world, out _, out _)) continue;
+            // What moves is put together and drawn after the rest; only the opaque, as the translucent keep their order.
+            if (!renderer.Owner.IsStatic && tint.A == 255 && Facts(mesh).Opaque)
+            {
+                (unlit ? unlitBatch : litBatch).Add(mesh, world, tint);
+                continue;
+            }
             lit.Set("tint", tint);
-            lit.Set("lit", renderer.Material is { Shader: ShaderKind.Unlit } ? 0 : 1);
-            DrawMesh(mesh, worldSpace ? Matrix4x4.Identity : renderer.Transform.World);
+            lit.Set("lit", unlit ? 0 : 1);
+            DrawMesh(mesh, world);
         }
+        lit.Set("tint", Color32.White);
+        lit.Set("lit", 1);
+        litBatch.Draw(lit.Material);
+        lit.Set("lit", 0);
+        unlitBatch.Draw(lit.Material);
         if (!Window.BenchDriver.StaticOnly) DrawParticles();
         DrawShadows(viewProjection);
         gl.FrontFace(FrontFaceDirection.Ccw);
@@ -78,53 +99,126 @@ internal sealed class WorldRenderer : IDisposable
         Forget();
     }
 
+    /// <summary>Whether a mesh drawn with the transform can be on screen, from a sphere about its vertices.</summary>
+    private bool Seen(Engine.Mesh mesh, in Matrix4x4 world, out Vector3 center, out float radius)
+    {
+        var facts = Facts(mesh);
+        center = Vector3.Transform(facts.Center, world);
+        var scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
+            MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
+        radius = facts.Radius * scale;
+        return volume.Sees(center, radius);
+    }
+
+    /// <summary>What is worked out once for each version of a mesh: its bounding sphere and whether it is opaque.</summary>
+    private MeshFacts Facts(Engine.Mesh mesh)
+    {
+        if (facts.TryGetValue(mesh, out var known) && known.Version == mesh.Version) return known;
+        var all = true;
+        foreach (var c in mesh.Colors)
+        {
+            if (c.A == 255) continue;
+            all = false;
+            break;
+        }
+        var positions = mesh.Positions;
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var p in positions)
+        {
+            min = Vector3.Min(min, p);
+            max = Vector3.Max(max, p);
+        }
+        var center = positions.Length == 0 ? Vector3.Zero : (min + max) / 2;
+        var radius = 0f;
+        foreach (var p in positions) radius = MathF.Max(radius, Vector3.DistanceSquared(p, center));
+        known = new MeshFacts(mesh.Version, all, center, MathF.Sqrt(radius));
+        facts.AddOrUpdate(mesh, known);
+        return known;
+    }
+
+    /// <summary>Every living particle in one call, in the order of their systems, blended over what is drawn.</summary>
     private void DrawParticles()
     {
         var systems = RenderList.Current.Particles;
         if (systems.Count == 0) return;
-        Rlgl.SetBlendMode(BlendMode.Alpha);
-        Rlgl.DisableDepthMask();
-        lit.Set("lit", 1);
         foreach (var system in systems)
         {
             if (system.Shape is not { } shape) continue;
             foreach (var p in system.Live)
             {
                 var size = system.SizeOf(p);
-                lit.Set("tint", system.ColorOf(p));
-                DrawMesh(shape, Matrix4x4.CreateScale(size) * Matrix4x4.CreateRotationY(p.Spin * MathF.PI / 180f)
-                    * Matrix4x4.CreateTranslation(p.Position));
+                particleBatch.Add(shape, Matrix4x4.CreateScale(size) * Matrix4x4.CreateRotationY(p.Spin * MathF.PI / 180f)
+                    * Matrix4x4.CreateTranslation(p.Position), system.ColorOf(p));
             }
         }
+        if (particleBatch.VertexCount == 0) return;
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.DisableDepthMask();
+        lit.Set("tint", Color32.White);
+        lit.Set("lit", 1);
+        particleBatch.Draw(lit.Material);
         Rlgl.EnableDepthMask();
     }
 
+    /// <summary>The shadows in their order, one call for each run of them flattened onto the same plane.</summary>
     private void DrawShadows(Matrix4x4 viewProjection)
     {
         if (shadows.Count == 0) return;
         current = shadow;
         shadow.Set("viewProj", viewProjection);
+        shadow.Set("tint", Color32.White);
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(StencilFunction.Equal, 0, 0xFF);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.Alpha);
+        (Matrix4x4 Projection, Vector4 Plane) plane = default;
         foreach (var renderer in shadows)
         {
             var m = renderer.Material!;
             var (mesh, worldSpace) = renderer.Drawn;
             if (mesh is null) continue;
             // Material matrices are kept as the shader reads them, one row of the matrix to a row of the struct.
-            shadow.Set("_ProjectionMatrix", m.GetMatrix("_ProjectionMatrix"));
-            shadow.Set("_PlaneNormal", m.GetVector("_PlaneNormal"));
-            shadow.Set("tint", m.Color);
-            DrawMesh(mesh, worldSpace ? Matrix4x4.Identity : renderer.Transform.World);
+            var onto = (m.GetMatrix("_ProjectionMatrix"), m.GetVector("_PlaneNormal"));
+            var world = worldSpace ? Matrix4x4.Identity : renderer.Transform.World;
+            if (!ShadowSeen(mesh, world, onto.Item1)) continue;
+            if (onto != plane) FlushShadows(plane);
+            plane = onto;
+            shadowBatch.Add(mesh, world, m.Color);
         }
+        FlushShadows(plane);
         Rlgl.DrawRenderBatchActive();
         gl.Disable(EnableCap.StencilTest);
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Whether a shadow can be on screen: the caster's sphere flattened as the shader does, and grown to hold it.</summary>
+    private bool ShadowSeen(Engine.Mesh mesh, in Matrix4x4 world, Matrix4x4 projection)
+    {
+        Seen(mesh, world, out var center, out var radius);
+        var flatten = Matrix4x4.Transpose(projection);
+        var at = Flatten(center, flatten);
+        var reach = Vector3.Distance(Flatten(center + new Vector3(radius, 0, 0), flatten), at)
+            + Vector3.Distance(Flatten(center + new Vector3(0, radius, 0), flatten), at)
+            + Vector3.Distance(Flatten(center + new Vector3(0, 0, radius), flatten), at);
+        return volume.Sees(at, reach);
+    }
+
+    private static Vector3 Flatten(Vector3 p, in Matrix4x4 flatten)
+    {
+        var v = Vector4.Transform(new Vector4(p, 1), flatten);
+        return new Vector3(v.X, v.Y, v.Z) / v.W;
+    }
+
+    private void FlushShadows((Matrix4x4 Projection, Vector4 Plane) plane)
+    {
+        if (shadowBatch.VertexCount == 0) return;
+        shadow.Set("_ProjectionMatrix", plane.Projection);
+        shadow.Set("_PlaneNormal", plane.Plane);
+        shadowBatch.Draw(shadow.Material);
     }
 
     private void DrawMesh(Engine.Mesh mesh, Matrix4x4 world)
@@ -136,11 +230,7 @@ internal sealed class WorldRenderer : IDisposable
         }
         meshes[mesh] = (entry.Gpu, frame);
         var model = Matrix4x4.Transpose(world);
-        foreach (var part in entry.Gpu.Parts)
-        {
-            Raylib.DrawMesh(part, current.Material, model);
-            DrawnTriangles += part.TriangleCount;
-        }
+        foreach (var part in entry.Gpu.Parts) Raylib.DrawMesh(part, current.Material, model);
     }
 
     /// <summary>Lets go at once of the card's copies of meshes the last frame did not draw, as after a scene's unload.</summary>
@@ -170,9 +260,15 @@ internal sealed class WorldRenderer : IDisposable
     {
         foreach (var (_, entry) in meshes) entry.Gpu.Dispose();
         meshes.Clear();
+        litBatch.Dispose();
+        unlitBatch.Dispose();
+        particleBatch.Dispose();
+        shadowBatch.Dispose();
         Raylib.UnloadShader(lit.Shader);
         Raylib.UnloadShader(shadow.Shader);
     }
+
+    private sealed record MeshFacts(int Version, bool Opaque, Vector3 Center, float Radius);
 
     /// <summary>A shader, the window library's material that draws with it, and its uniform locations.</summary>
     private sealed class Program

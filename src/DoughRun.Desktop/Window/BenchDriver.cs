@@ -65,6 +65,16 @@ internal sealed class BenchDriver
     {
         while (GameManager.Instance is not { FullyLoaded: true }) yield return false;
         Add("playable_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds);
+        // The late save was written a while ago, so the game greets with the welcome back, and a season's event may
+        // announce itself after it: the town is measured bare, as the player sees it once they are closed.
+        for (var round = 0; round < 3; round++)
+        {
+            foreach (var step in Frames(Settle)) yield return step;
+            foreach (var scene in run.Scenes.Loaded)
+                foreach (var panel in scene.All<DoughRun.LiveOps.EventPanel>())
+                    if (panel.PopupShown) panel.ClosePopup();
+            UIManager.Instance?.CloseAll();
+        }
         foreach (var step in Frames(Settle * 3)) yield return step;
 
         StaticOnly = true;

@@ -111,8 +111,10 @@ internal sealed class GameWindow : IDisposable
             using (run.Enter())
             {
                 UiSystem.Current.Sprites ??= ui.Sprites;
-                world.Draw();
-                if (!BenchDriver.StaticOnly) ui.Draw(run.Screen.PixelWidth, run.Screen.PixelHeight);
+                var interfaceShown = !BenchDriver.StaticOnly;
+                if (interfaceShown) ui.Prepare(run.Screen.PixelWidth, run.Screen.PixelHeight);
+                world.Draw(hidden: interfaceShown && ui.HidesWorld);
+                if (interfaceShown) ui.Draw();
                 afterDraw?.Invoke();
             }
             Raylib.EndDrawing();

@@ -155,6 +155,8 @@ public sealed class Column() : LinearLayout(horizontal: false);
 /// <summary>Children in cells of one size, left to right and then down.</summary>
 public sealed class Grid : LayoutGroup
 {
+    // MainAlign places a last row that is not full: 0 at the start like the rows above it, 0.5 in the middle.
+
     public Vector2 CellSize { get; set; } = new(200, 200);
     public int Columns { get; set; } = 3;
     public float RowSpacing { get; set; }
@@ -193,7 +195,8 @@ public sealed class Grid : LayoutGroup
             var column = i % columns;
             var row = i / columns;
             var pivot = items[i].Rect.Pivot;
-            var x = left + column * (CellSize.X + Spacing) + pivot.X * CellSize.X;
+            var missing = columns - Math.Min(columns, items.Count - row * columns);
+            var x = left + (column + missing * MainAlign) * (CellSize.X + Spacing) + pivot.X * CellSize.X;
             var y = top - row * (CellSize.Y + RowSpacing) - CellSize.Y + pivot.Y * CellSize.Y;
             items[i].Rect.PlaceDirect(new Vector2(x, y), CellSize);
         }

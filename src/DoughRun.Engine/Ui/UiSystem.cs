@@ -296,6 +296,9 @@ public sealed class UiSystem
         return null;
     }
 
+    /// <summary>The shown canvases in the order of the last layout: world canvases, farthest first, under the screen's.</summary>
+    public IReadOnlyList<Canvas> Ordered => ordered;
+
     /// <summary>Paints every shown canvas: world canvases, farthest first, under the screen's.</summary>
     public void Paint(IPainter painter)
     {
@@ -305,15 +308,22 @@ public sealed class UiSystem
             if (!canvas.OnScreen) continue;
             painter.Save();
             painter.Concat(canvas.Root.ToCanvas);
-            if (canvas.Mode == CanvasMode.Screen) PaintTree(canvas.Owner, painter, isRoot: true);
-            else
-            {
-                foreach (var g in canvas.Owner.Components)
-                    if (g is Graphic { IsShown: true } graphic) graphic.Paint(painter);
-                foreach (var child in canvas.Owner.Children) PaintTree(child, painter, isRoot: false);
-            }
+            PaintCanvas(canvas, painter);
             painter.Restore();
         }
+    }
+
+    /// <summary>Paints one canvas in its root's own space: the caller places it, as <see cref="RectTransform.ToCanvas"/> does.</summary>
+    public static void PaintCanvas(Canvas canvas, IPainter painter)
+    {
+        if (canvas.Mode == CanvasMode.Screen)
+        {
+            PaintTree(canvas.Owner, painter, isRoot: true);
+            return;
+        }
+        foreach (var g in canvas.Owner.Components)
+            if (g is Graphic { IsShown: true } graphic) graphic.Paint(painter);
+        foreach (var child in canvas.Owner.Children) PaintTree(child, painter, isRoot: false);
     }
 
     private static void PaintTree(SceneObject o, IPainter painter, bool isRoot)

@@ -19,6 +19,15 @@ public sealed class TutorialLockTests
     }
 
     [Fact]
+    public void The_lock_lifts_when_the_last_stage_hands_the_game_back_not_when_its_popups_have_come()
+    {
+        using var game = Player.FirstTime().Loaded();
+        TutorialGuide.PlayTo(game, DoughRun.Tutorial.TutorialPizza.StageCount - 1);
+        game.Frames(3).Tap("MultiplierButton");
+        Assert.True(game.Shows("AdsMultiplierPanel"));
+    }
+
+    [Fact]
     public void The_vans_on_the_road_ribbon_comes_in_with_the_depots_button()
     {
         using var game = Player.FirstTime().Loaded();

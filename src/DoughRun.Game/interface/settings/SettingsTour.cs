@@ -23,7 +23,8 @@ public static class SettingsTour
         Tour.Add("new-feature", () =>
         {
             Click("Cancel");
-            Localisation.Switch("English");
+            // Back to the player's own language, so that a tour run in German stays in German.
+            Localisation.Switch(Run.Current.Platform.Device.SystemLanguage);
             Hide("SettingsPanel");
             Find("NewFeaturePopup")?.Get<NewFeaturePopup>()?.Show(3);
         }, 40);

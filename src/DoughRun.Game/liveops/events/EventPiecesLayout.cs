@@ -73,7 +73,7 @@ public static class EventPiecesLayout
     public static EventRewardReveal Reveal(EventLook look, SeasonalEventPrizes prizes, InterfaceLayers layers)
     {
         var root = Kit.Element(look.Name + "Rewards");
-        root.Add(new Image { Color = Theme.Ink.WithAlpha(0.8f) });
+        root.Add(new Image { Color = Theme.Ink.WithAlpha(0.8f), Bleed = Theme.DimBleed });
         var tap = root.Add(new Button { Springs = false });
         var stage = Kit.Element("Stage");
         stage.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(760, 700));

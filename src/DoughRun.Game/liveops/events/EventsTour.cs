@@ -20,7 +20,13 @@ public static class EventsTour
     private static void AddStops(string name)
     {
         var n = name.ToLowerInvariant();
-        Tour.Add($"{n}-announcement", () => Panel(name)?.ShowEventPanel(), 40);
+        Tour.Add($"{n}-announcement", () =>
+        {
+            // The town's stops marked it seen, so that it waited for this stop.
+            if (Panel(name) is not { } ev) return;
+            ev.Seen = false;
+            ev.ShowEventPanel();
+        }, 40);
         Tour.Add($"{n}-town", () => UI(name)?.StartEvent(), 240);
         Tour.Add($"{n}-town-popup-closed", () =>
         {

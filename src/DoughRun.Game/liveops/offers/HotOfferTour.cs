@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using DoughRun.Core;
 using DoughRun.Game;
 using DoughRun.Interface;
@@ -11,6 +12,9 @@ namespace DoughRun.LiveOps;
 public static class HotOfferTour
 {
     private static readonly PerRun<List<BundleHotOffer>> shown = new(() => []);
+
+    /// <summary>The Easter offer's own panel and popup, handed back to the panel manager after the other kinds.</summary>
+    private static readonly PerRun<StrongBox<(SceneObject? Panel, SceneObject? Popup)?>> easter = new(() => new());
 
     public static void AddTourStops()
     {
@@ -27,6 +31,14 @@ public static class HotOfferTour
         Tour.Add("hot-offer-valentines-bought", () => shown.Value[^1].Bought(), 50);
         Tour.Add("hot-offer-starter", () => Show(HotOfferKinds.StarterPack), 60);
         Tour.Add("hot-offer-starter-button", () => UIManager.Instance?.CloseAll(), 40);
+        // Left in place, the last kind's ended panel would stand in for the Easter offer when an event town opens it.
+        Tour.Add("hot-offer-others-ended", () =>
+        {
+            foreach (var offer in shown.Value) offer.panel?.HotOfferEnded();
+            if (UIManager.Instance is { } manager && easter.Value.Value is { } own)
+                (manager.hotOfferPanel, manager.hotOfferBoughtPopup) = own;
+            UIManager.Instance?.CloseAll();
+        }, 20);
     }
 
     private static void Show(HotOfferKind kind)
@@ -34,6 +46,7 @@ public static class HotOfferTour
         if (UIManager.Instance is not { } manager || Layers(manager) is not { } layers) return;
         manager.CloseAll();
         foreach (var offer in shown.Value) offer.panel?.HotOfferEnded();
+        easter.Value.Value ??= (manager.hotOfferPanel, manager.hotOfferBoughtPopup);
         var panel = HotOfferScreens.AddTo(layers, kind);
         var record = new HotOfferData();
         BundleHotOffer made = kind == HotOfferKinds.Winter ? new HotOfferWinter(record, panel, 0)

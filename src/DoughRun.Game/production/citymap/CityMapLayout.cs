@@ -20,6 +20,8 @@ public static class CityMapLayout
     public static CityMapParts Build(Wallet? mainWallet = null)
     {
         var map = Kit.Element(Name);
+        // Beside the column of a wide window the town stays dimmed, as under a panel, rather than bright round the map.
+        map.Add(new Image { Color = Theme.Ink.WithAlpha(0.55f), Bleed = Theme.DimBleed, RaycastTarget = false });
         var drawing = Kit.Element("CityLimits");
         drawing.Add(new Image { Sprite = CityMapSprites.Map, PreserveAspect = false });
         var limits = drawing.Add(new CityLimitButton());

@@ -31,6 +31,6 @@ public static class ProductionPanelsTour
         Tour.Add("german-orders", () => UIManager.Instance?.OpenOrders(), 50);
         Tour.Add("german-vans", () => UIManager.Instance?.OpenVans(), 50);
         Tour.Add("german-town", () => UIManager.Instance?.CloseAll(), 30);
-        Tour.Add("panels-closed", () => Core.Localisation.Switch("English"), 30);
+        Tour.Add("panels-closed", () => Core.Localisation.Switch(Run.Current.Platform.Device.SystemLanguage), 30);
     }
 }

@@ -18,10 +18,11 @@ public sealed partial class PizzaManager
             data.pizzasDatas = [.. names.Select(_ => new PizzaData(0, 0))];
         }
         data.LoadDictionary();
-        // A name without a record or a record without a name carries nothing; dropping them keeps appended pairs paired.
-        var paired = Math.Min(data.pizzasNames.Length, data.pizzasDatas.Length);
-        data.pizzasNames = data.pizzasNames[..paired];
-        data.pizzasDatas = data.pizzasDatas[..paired];
+        // A name without a record or a record without a name carries nothing, and neither does a pair that a damaged
+        // save left half empty; dropping them keeps appended pairs paired.
+        var pairs = data.pizzasNames.Zip(data.pizzasDatas).Where(p => p.First is not null && p.Second is not null).ToArray();
+        data.pizzasNames = [.. pairs.Select(p => p.First)];
+        data.pizzasDatas = [.. pairs.Select(p => p.Second)];
         var menu = new List<Pizza>();
         foreach (var name in names)
         {

@@ -52,7 +52,7 @@ public sealed partial class GarageEntry : Component
         buyButtonLabel.Text = CurrencyHelper.GetCurrentCurencyText() + " " + van.Price.T();
         nameLabel.SetFormat("garage_vanName", van.VehicleType, index);
         levelLabel.SetFormat("garage_level", van.Level + 1);
-        productivityLabel.SetFormat("garage_delivery", van.Productivity.T(), ((double)(van.ProductivityPlus1 - van.Productivity)).T());
+        productivityLabel.SetFormat("garage_delivery", van.Productivity.T(), (van.ProductivityPlus1 - van.Productivity).T());
         deliveryTimeLabel.SetFormat("garage_trip", Math.Round(van.DeliveryTime, 2), Math.Round(van.DeliveryTime - van.DeliveryTimePlus1, 2));
         var transport = Math.Truncate(van.Transport);
         var more = Math.Truncate(van.TransportPlus1) - transport;

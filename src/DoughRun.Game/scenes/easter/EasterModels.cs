@@ -29,7 +29,7 @@ public static class EasterModels
         var black = Color32.Black;
         switch (kind)
         {
-            case "giantegg": b.Ball(new Vector3(0, 4.5f, 0), 3.2f, black, 0, new Vector3(1, 1.4f, 1)); return true;
+            case "giantegg": b.Ball(new Vector3(0, 7.4f, 0), 5f, black, 0, new Vector3(1, 1.4f, 1)); return true;
             case "eggbasket": b.Cylinder(Vector3.Zero, 3.4f, 3.2f, 8, black); return true;
             case "bunny": b.Box(Vector3.Zero, new Vector3(3, 7.5f, 3), black); return true;
             default: return false;
@@ -45,14 +45,21 @@ public static class EasterModels
 
     private static void GiantEgg(MeshBuilder b)
     {
-        b.Cylinder(Vector3.Zero, 5.5f, 0.4f, 10, Landmarks.Stone);
-        b.Ball(new Vector3(0, 4.6f, 0), 3.2f, EggColours[0], 2, new Vector3(1, 1.4f, 1));
-        foreach (var (y, c) in new[] { (3.2f, 1), (4.7f, 2), (6.2f, 1) })
-            b.Ball(new Vector3(0, y, 0), 3.25f - Math.Abs(y - 4.6f) * 0.45f, EggColours[c], 1, new Vector3(1, 0.12f, 1));
-        for (var i = 0; i < 10; i++)
+        const float r = 5f;
+        b.Cylinder(Vector3.Zero, 8.5f, 0.4f, 12, Landmarks.Stone);
+        b.Cylinder(new Vector3(0, 0.4f, 0), 6.2f, 0.5f, 12, Greenery.Hedge.Lerp(Color32.Hex("#9BE07A"), 0.5f));
+        b.Ball(new Vector3(0, 7.4f, 0), r, EggColours[0], 2, new Vector3(1, 1.4f, 1));
+        foreach (var (y, c) in new[] { (5.2f, 1), (7.5f, 2), (9.8f, 3) })
+            b.Ball(new Vector3(0, y, 0), r * 1.03f * MathF.Sqrt(1 - MathF.Pow((y - 7.4f) / (1.4f * r), 2)), EggColours[c], 1, new Vector3(1, 0.1f, 1));
+        for (var i = 0; i < 12; i++)
         {
-            var a = i * MathF.PI / 5;
-            b.Ball(new Vector3(MathF.Cos(a) * 4.7f, 0.6f, MathF.Sin(a) * 4.7f), 0.55f, Greenery.Flowers[i % Greenery.Flowers.Length], 0);
+            var a = i * MathF.PI / 6;
+            b.Ball(new Vector3(MathF.Cos(a) * 7.4f, 0.7f, MathF.Sin(a) * 7.4f), 0.6f, Greenery.Flowers[i % Greenery.Flowers.Length], 0);
+        }
+        for (var i = 0; i < 5; i++)
+        {
+            var a = i * MathF.Tau / 5 + 0.3f;
+            Egg(b, new Vector3(MathF.Cos(a) * 5.6f, 0.9f, MathF.Sin(a) * 5.6f), 1.6f, EggColours[(i + 1) % EggColours.Length]);
         }
     }
 

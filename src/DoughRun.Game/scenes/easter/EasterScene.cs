@@ -17,4 +17,6 @@ public static class EasterScene
         var block = TownChain.Attach(scene, town, Identity);
         block.Owner.Add(new EventInitialization { eventName = EasterEvent.EventName, currency = Currency.Easter });
     });
+
+    public static void AddTourStops() => EventTownTour.Add("easter-alone", MapPath, Identity, ("egg-hunt", new Vector2(130, -2), 32), ("tulip-square", new Vector2(-38, 4), 32), ("pond", new Vector2(150, -150), 50), ("orchard", new Vector2(-50, -140), 45));
 }

@@ -6,7 +6,7 @@ public static class SpringTheme
     public static readonly TownTheme Spring = new(
         "spring",
         Grass: Color32.Hex("#9BE07A"),
-        GrassAlt: Color32.Hex("#90D870"),
+        GrassAlt: Color32.Hex("#8CD26B"),
         Garden: Color32.Hex("#B4EB8E"),
         Asphalt: Color32.Hex("#7C7F95"),
         Pavement: Color32.Hex("#FFF3DC"),

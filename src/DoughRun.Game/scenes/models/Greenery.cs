@@ -46,10 +46,12 @@ public static class Greenery
                 break;
             case "rosebush":
                 b.Ball(new Vector3(0, 0.6f * size, 0), 0.95f * size, Greenery.Hedge, 1, new Vector3(1.2f, 0.85f, 1.1f));
-                foreach (var (x, y, z) in new[] { (0.5f, 1.2f, -0.4f), (-0.5f, 1.1f, 0.3f), (0.1f, 1.35f, 0.5f), (-0.3f, 0.9f, -0.7f) })
-                    b.Ball(new Vector3(x, y, z) * size, 0.26f * size, ValentinesModels.Heart, 0);
+                var rose = leaves.G > 150 ? ValentinesModels.Pink : ValentinesModels.Heart;
+                foreach (var (x, y, z) in new[] { (0.5f, 1.2f, -0.4f), (-0.5f, 1.1f, 0.3f), (0.1f, 1.4f, 0.5f), (-0.3f, 0.95f, -0.75f), (0.85f, 0.8f, 0.2f), (-0.9f, 0.8f, -0.2f) })
+                    b.Ball(new Vector3(x, y, z) * size, 0.33f * size, rose, 0);
                 break;
             default:
+                if (EasterPlants.Add(b, kind, size, leaves) || ValentinesPlants.Add(b, kind, size, leaves)) break;
                 b.Cylinder(Vector3.Zero, 0.32f * size, 1.7f * size, 5, Palette.Trunk);
                 b.Ball(new Vector3(0, 2.9f * size, 0), 1.8f * size, leaves, 1, new Vector3(1, 0.9f, 1));
                 b.Ball(new Vector3(0.55f * size, 3.7f * size, -0.35f * size), 1.05f * size, leaves.Lerp(Color32.White, 0.12f), 1);
@@ -65,6 +67,7 @@ public static class Greenery
             WoodTrees.Proxy(b, kind, size);
             return;
         }
+        if (EasterPlants.Proxy(b, kind, size) || ValentinesPlants.Proxy(b, kind, size)) return;
         if (kind is "egg" or "heart")
         {
             b.Ball(new Vector3(0, 0.7f * size, 0), 0.6f * size, Color32.Black, 0);

@@ -76,6 +76,13 @@ internal static class Outdoors
     /// <summary>Rows of a crop across a field, with a path round it.</summary>
     public static void Field(MeshBuilder b, GroundRect a, string crop, int seed)
     {
+        // The event towns' flowers grow in rows of several colours.
+        if (crop == "tulip" || crop == "rose")
+        {
+            if (crop == "tulip") EasterPlants.Field(b, a);
+            else ValentinesPlants.Field(b, a);
+            return;
+        }
         var (soil, plant) = crop switch
         {
             "corn" => (Color32.Hex("#B99552"), Color32.Hex("#D9C24A")),

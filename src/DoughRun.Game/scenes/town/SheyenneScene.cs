@@ -36,7 +36,7 @@ public static class SheyenneScene
     }
 
     /// <summary>At the widest zoom, the view pushed into one corner of the camera's limits.</summary>
-    private static void AtLimit(int high_x, int high_z)
+    internal static void AtLimit(int high_x, int high_z)
     {
         if (Run.Current.Scenes.AllComponents<Town>().FirstOrDefault()?.Map.Camera is not { } limits) return;
         if (Look(TownScene.LookingAt(Vector2.Zero), 88) is not { } camera) return;
@@ -53,7 +53,7 @@ public static class SheyenneScene
         camera.Transform.Position += new Vector3(dx, 0, dz);
     }
 
-    private static Camera? Look(Vector3 position, float size)
+    internal static Camera? Look(Vector3 position, float size)
     {
         if (Run.Current.Scenes.FindObject("BlockCamera") is not { } o || o.Get<Camera>() is not { } camera) return null;
         o.Transform.LocalPosition = position;

@@ -25,9 +25,9 @@ public static partial class TownMapReader
 {
     public static readonly string[] HouseStyles = ["cottage", "gable", "hip", "tall", "villa", "modern", "bungalow"];
     public static readonly string[] WoodStyles = ["log", "timbered"];
-    public static readonly string[] TreeKinds = ["round", "pine", "birch", "bush", "oak", "willow", "blossom", "rosebush", "egg", "heart"];
+    public static readonly string[] TreeKinds = ["round", "pine", "birch", "bush", "oak", "willow", "blossom", "rosebush", "egg", "heart", .. EasterPlants.Kinds, .. ValentinesPlants.Kinds];
     public static readonly string[] Landmarks = ["fountain", "gazebo", "ferriswheel", "church", "windmill", "lighthouse", "watertower", .. WoodLandmarks.Kinds, .. EasterModels.Kinds, .. ValentinesModels.Kinds];
-    public static readonly string[] Crops = ["wheat", "corn", "lavender", "cabbage", "sunflower"];
+    public static readonly string[] Crops = ["wheat", "corn", "lavender", "cabbage", "sunflower", "tulip", "rose"];
     public static readonly string[] Areas = ["park", "plaza", "water", "hedge", "lake"];
     public static readonly string[] Shops = ["bakery", "orderdesk", "depot"];
 

@@ -33,7 +33,9 @@ public static class TownMotion
         {
             case "windmill": Sails(parent, material); break;
             case "ferriswheel": Wheel(parent, material); break;
-            case "fountain": Spray(parent); break;
+            case "fountain": Spray(parent, 3.7f); break;
+            // The rose town's fountains spout from the top of their heart.
+            case "heartfountain" or "rosegarden": Spray(parent, 5.5f); break;
             case "boat": Boat(parent, material); break;
             default: WoodMotion.Landmark(parent, kind, material); break;
         }
@@ -107,10 +109,10 @@ public static class TownMotion
         boat.Add(new Bob { Phase = parent.Transform.LocalPosition.X * 0.3f });
     }
 
-    private static void Spray(SceneObject parent)
+    private static void Spray(SceneObject parent, float height)
     {
         var spray = new SceneObject("Spray", parent);
-        spray.Transform.LocalPosition = new Vector3(0, 3.7f, 0);
+        spray.Transform.LocalPosition = new Vector3(0, height, 0);
         spray.Add(new ParticleSystem
         {
             Shape = Shape("Drop", b => b.Ball(Vector3.Zero, 0.5f, Color32.White, 0)),

@@ -32,6 +32,7 @@ public static class TownScene
             Tour.Add(stop, () =>
             {
                 Interface.UIManager.Instance?.CloseAll();
+                QuietEvents();
                 Look(position, size);
             }, 40);
         Tour.Add("town-rose-street-bought", () =>
@@ -46,6 +47,16 @@ public static class TownScene
         // The two corners of the camera's limits that reach furthest out, at the widest zoom.
         Tour.Add("town-limit-north", () => LookAtLimit(new Vector2(-150, 108)), 40);
         Tour.Add("town-limit-south", () => LookAtLimit(new Vector2(215, -207)), 40);
+    }
+
+    /// <summary>
+    /// The events' announcements are seen on the events' own stops; raised by themselves at the first free screen, they
+    /// would stand behind every panel of the stops between.
+    /// </summary>
+    private static void QuietEvents()
+    {
+        foreach (var e in LiveOps.NeighbourhoodEventsManager.Instance?.Events ?? []) e.Seen = true;
+        foreach (var panel in Run.Current.Scenes.AllComponents<LiveOps.EventPanel>()) panel.parts.Popup.SetActive(false);
     }
 
     /// <summary>As the van camera sees a van on the first route of the first street.</summary>

@@ -1,25 +1,28 @@
 namespace DoughRun.Scenes;
 
-/// <summary>The rose town at dusk: deep lawns gone cool in the evening, a lilac pond, rosy walls under plum roofs, and a low sun from the west.</summary>
+/// <summary>
+/// The rose town in warm afternoon light: bright lawns, blush paving, cream and rose walls under red and pink roofs,
+/// and a sun low enough in the south-west to lay long soft shadows.
+/// </summary>
 public static class RosyTheme
 {
     public static readonly TownTheme Rosy = new(
         "rosy",
-        Grass: Color32.Hex("#6FAE6E"),
-        GrassAlt: Color32.Hex("#68A668"),
-        Garden: Color32.Hex("#7FBF78"),
-        Asphalt: Color32.Hex("#6E5A73"),
-        Pavement: Color32.Hex("#F7DDE3"),
-        Kerb: Color32.Hex("#E5C2CC"),
-        Marking: Color32.Hex("#FFF1F5"),
-        Water: Color32.Hex("#9C9FE0"),
-        Background: Color32.Hex("#6FAE6E"),
-        Leaves: [Color32.Hex("#4FA85A"), Color32.Hex("#E8456F"), Color32.Hex("#5DB55E"), Color32.Hex("#FF9EC7"), Color32.Hex("#3F9A4F")],
-        Roofs: [Color32.Hex("#8E3B5E"), Color32.Hex("#B84A6B"), Color32.Hex("#6A3D6E"), Color32.Hex("#D9687F"), Color32.Hex("#5B3B55")],
-        Walls: [Color32.Hex("#FFE3EA"), Color32.Hex("#FFF4F0"), Color32.Hex("#F7C9D4"), Color32.Hex("#FFEBD6"), Color32.Hex("#F2D7F0")],
+        Grass: Color32.Hex("#92D06A"),
+        GrassAlt: Color32.Hex("#87C762"),
+        Garden: Color32.Hex("#A6DC80"),
+        Asphalt: Color32.Hex("#7D6C7C"),
+        Pavement: Color32.Hex("#FCE6E2"),
+        Kerb: Color32.Hex("#F0CCCB"),
+        Marking: Color32.Hex("#FFF7F2"),
+        Water: Color32.Hex("#7CCDEB"),
+        Background: Color32.Hex("#92D06A"),
+        Leaves: [Color32.Hex("#4FAF55"), Color32.Hex("#5DBB5A"), Color32.Hex("#E8456F"), Color32.Hex("#3F9E4E"), Color32.Hex("#FF9EC7")],
+        Roofs: [Color32.Hex("#D94A5C"), Color32.Hex("#E87A96"), Color32.Hex("#C8553D"), Color32.Hex("#B23A54"), Color32.Hex("#F29AA6")],
+        Walls: [Color32.Hex("#FFF5EC"), Color32.Hex("#FFE4E8"), Color32.Hex("#FFF9F2"), Color32.Hex("#F9D6DC"), Color32.Hex("#FFEBD9")],
         Doors: [Color32.Hex("#B3264A"), Color32.Hex("#6A3D6E"), Color32.Hex("#FFFFFF"), Color32.Hex("#E8456F")],
-        Sun: new Vector3(30, 200, 0),
-        Ambient: 0.56f)
+        Sun: new Vector3(46, 145, 0),
+        Ambient: 0.64f)
     {
         Styles = ["villa", "tall", "gable", "cottage", "hip", "villa", "modern"],
     };

@@ -3,7 +3,7 @@ namespace DoughRun.Scenes;
 /// <summary>The rose town's landmarks: an arch of hearts, a heart fountain and a heart balloon; and its rose bushes.</summary>
 public static class ValentinesModels
 {
-    public static readonly string[] Kinds = ["heartarch", "heartfountain", "heartballoon"];
+    public static readonly string[] Kinds = ["heartarch", "heartfountain", "heartballoon", .. RoseGarden.Kinds];
 
     public static readonly Color32 Heart = Color32.Hex("#E8456F");
     public static readonly Color32 Pink = Color32.Hex("#FF9EC7");
@@ -15,7 +15,7 @@ public static class ValentinesModels
             case "heartarch": Arch(b); return true;
             case "heartfountain": Fountain(b, water); return true;
             case "heartballoon": Balloon(b); return true;
-            default: return false;
+            default: return RoseGarden.Add(b, kind, water);
         }
     }
 
@@ -27,7 +27,7 @@ public static class ValentinesModels
             case "heartarch": b.Box(Vector3.Zero, new Vector3(9, 8, 1.2f), black); return true;
             case "heartfountain": b.Cylinder(Vector3.Zero, 4.2f, 1.2f, 10, black); return true;
             case "heartballoon": b.Ball(new Vector3(0, 9, 0), 2.6f, black, 0); return true;
-            default: return false;
+            default: return RoseGarden.Proxy(b, kind);
         }
     }
 
@@ -51,7 +51,7 @@ public static class ValentinesModels
         foreach (var x in new[] { -2.6f, 2.6f }) HeartShape(b, new Vector3(x, 6.1f, 0), 0.8f, Pink);
     }
 
-    private static void Fountain(MeshBuilder b, Color32 water)
+    internal static void Fountain(MeshBuilder b, Color32 water)
     {
         b.Cylinder(Vector3.Zero, 4.2f, 0.9f, 12, Landmarks.Stone);
         b.Cylinder(new Vector3(0, 0.9f, 0), 3.7f, 0.05f, 12, water);

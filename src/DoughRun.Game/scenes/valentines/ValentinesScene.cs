@@ -17,4 +17,6 @@ public static class ValentinesScene
         var block = TownChain.Attach(scene, town, Identity);
         block.Owner.Add(new EventInitialization { eventName = ValentinesEvent.EventName, currency = Currency.Valentines });
     });
+
+    public static void AddTourStops() => EventTownTour.Add("valentines-alone", MapPath, Identity, ("rose-garden", new Vector2(-45, -65), 34), ("avenue", new Vector2(110, 0), 34), ("south", new Vector2(60, -150), 50), ("north", new Vector2(0, 60), 45));
 }

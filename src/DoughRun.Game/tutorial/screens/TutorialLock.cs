@@ -13,7 +13,12 @@ public sealed class TutorialLock : Component
     /// <summary>Hidden outright rather than greyed: a control that has no place in the first minutes at all.</summary>
     public bool hides;
 
-    public static bool Playing => GameManager.Instance?.tutorial is { playing: true };
+    /// <summary>
+    /// Whether the lessons still run. The last stage goes on playing for minutes after it hands the game back (it holds
+    /// the offer and the rate-us popup back), and by then nothing may stay locked or pull the camera home.
+    /// </summary>
+    public static bool Playing =>
+        GameManager.Instance?.tutorial is { playing: true } && PlayerPrefsPizza.GetInt(GameManager.TutorialCompleteKey) == 0;
 
     /// <summary>Locks the object while the tutorial plays.</summary>
     public static SceneObject On(SceneObject o)

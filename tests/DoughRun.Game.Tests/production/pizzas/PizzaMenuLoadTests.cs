@@ -53,6 +53,25 @@ public sealed class PizzaMenuLoadTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_menu_without_a_name_or_a_record_loads_and_those_pizzas_start_again_from_their_table()
+    {
+        var calzone = new PizzaData(1, 4) { unlocked = true };
+        var data = new PizzasData
+        {
+            pizzasNames = ["Tonno", null!, "Calzone"],
+            pizzasDatas = [null!, new PizzaData(3, 7) { unlocked = true }, calzone],
+        };
+
+        var menu = PizzaManager.Load(Town, data);
+
+        Assert.Same(calzone, data.pizzas["Calzone"]);
+        Assert.Equal((0, false), (menu.GetPizzaByName("Tonno")!.Shards, menu.GetPizzaByName("Tonno")!.Unlocked));
+        Assert.Equal(6, menu.Pizzas.Count());
+        Assert.All(data.pizzasNames, Assert.NotNull);
+        Assert.All(data.pizzasDatas, Assert.NotNull);
+    }
+
+    [Fact]
     public void The_menu_and_the_recipes_come_back_from_the_save_as_they_were_left()
     {
         var data = new SerializedData();
