@@ -105,8 +105,24 @@ public static class Balance
             if (stage >= 0) Console.Error.WriteLine($"tutorial stage {stage}: {clock - since:0.0} s");
             (stage, since) = (now, clock);
         }
+        // A new player reads each text before pressing on, at 240 words a minute from when it starts to type, and
+        // takes a second more to find the button; the guide alone would press the moment the button shows.
+        var (text, shown) = ((string?)null, start);
+        void Read(Player g)
+        {
+            Mark(g);
+            string? now;
+            using (g.Run.Enter())
+                now = g.Run.Scenes.AllComponents<TutorialSpeech>().FirstOrDefault(s => s.Owner.ActiveInHierarchy)?.Get<Label>()?.Text;
+            var clock = g.Platform.FakeClock.UptimeSeconds;
+            if (now != text) (text, shown) = (now, clock);
+            if (text is null || !g.Shows(TutorialGuide.Continue)) return;
+            var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
+            var left = shown + 1 + words / 4.0 - clock;
+            if (left > 0) g.Wait(TimeSpan.FromSeconds(left));
+        }
         // The last stage hands the game back as it starts; its routine then holds two popups back for minutes.
-        TutorialGuide.PlayTo(game, TutorialPizza.StageCount - 1, between: Mark);
+        TutorialGuide.PlayTo(game, TutorialPizza.StageCount - 1, between: Read);
         Mark(game);
         return game.Platform.FakeClock.UptimeSeconds - start;
     }

@@ -25,6 +25,15 @@ public partial class Wallet
         if (string.IsNullOrEmpty(text)) return null;
         var record = SaveJson.Deserialize<WalletData>(text);
         if (record is null) Log.Warning($"The wallet record under \"{key}\" could not be read; it starts empty.");
+        else if (!Sound(record.money) || !Sound(record.premium))
+        {
+            // A damaged save can hold any number; an amount below zero or past counting is no amount.
+            Log.Warning($"The wallet record under \"{key}\" held {record.money} cash and {record.premium} premium; those out of reach start at 0.");
+            if (!Sound(record.money)) record.money = 0;
+            if (!Sound(record.premium)) record.premium = 0;
+        }
         return record ?? new WalletData();
     }
+
+    private static bool Sound(double amount) => double.IsFinite(amount) && amount >= 0;
 }

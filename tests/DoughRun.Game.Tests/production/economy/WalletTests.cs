@@ -95,6 +95,19 @@ public sealed class WalletTests : IDisposable
         Assert.Equal(["7", "3"], [wallet.moneyText.Text, wallet.premiumText.Text]);
     }
 
+    [Theory]
+    [InlineData("""{"money":7.5,"premium":-2147483649}""", 7.5, 0d)]
+    [InlineData("""{"money":-1,"premium":3}""", 0d, 3d)]
+    [InlineData("""{"money":1e400,"premium":3}""", 0d, 3d)]
+    public void A_damaged_record_below_zero_or_past_counting_starts_that_amount_at_zero(string record, double cash, double premium)
+    {
+        economy.Save.SetString(Wallet.WalletDataKey, record);
+
+        var wallet = economy.Wallet();
+
+        Assert.Equal((cash, premium), (wallet.Money, wallet.Premium));
+    }
+
     [Fact]
     public void A_legacy_amount_in_the_platform_store_moves_into_the_save()
     {
