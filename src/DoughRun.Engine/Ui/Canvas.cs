@@ -32,6 +32,9 @@ public sealed class Canvas : Component
     /// <summary>The most a world canvas grows as the camera closes in, so a close view is not covered by its labels.</summary>
     public float MaxZoom { get; set; } = float.MaxValue;
 
+    /// <summary>The least a world canvas shrinks as the camera draws back, so a wide view keeps its labels readable.</summary>
+    public float MinZoom { get; set; }
+
     /// <summary>For a world canvas: its distance in front of the camera, so that nearer ones are pressed first.</summary>
     public float Depth { get; internal set; }
 

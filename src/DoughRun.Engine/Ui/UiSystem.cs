@@ -113,7 +113,7 @@ public sealed class UiSystem
         if (camera is null) { canvas.OnScreen = false; return; }
         var screen = camera.WorldToScreenPoint(canvas.Transform.Position);
         var at = ScreenToCanvas(new Vector2(screen.X, screen.Y));
-        var zoom = MathF.Min(canvas.MaxZoom, camera.Orthographic ? canvas.ReferenceCameraSize / MathF.Max(0.01f, camera.OrthographicSize) : 1f);
+        var zoom = MathF.Max(canvas.MinZoom, MathF.Min(canvas.MaxZoom, camera.Orthographic ? canvas.ReferenceCameraSize / MathF.Max(0.01f, camera.OrthographicSize) : 1f));
         var s = canvas.Transform.LocalScale;
         var matrix = Matrix3x2.CreateScale(zoom * s.X, zoom * s.Y) * Matrix3x2.CreateTranslation(at);
         canvas.Depth = screen.Z;

@@ -51,7 +51,7 @@ public sealed partial class TutorialPizza
         () => HideUnder("CloseArrow", "StreetPopup"),
         () => Show("DollarsButton", "PizzaPriceIcon"),
         () => Text(18, 1, false, true, true, "Stage44 lets see pizza menu"),
-        () => new TutorialStageMoveCamera(-20, 97.1f, -26, 1),
+        () => new TutorialStageMoveCamera(-54, 90.95f, -56, 1),
         () => new TutorialStageShowPizza(),
         () => HideUnder("Close", "PizzaPanel"),
         () => Text(19, 1, true, false, true, "Stage49 pizza text"),

@@ -5,13 +5,19 @@ namespace DoughRun.LiveOps;
 
 public static class HotOfferPopupLayout
 {
-    /// <summary>A popup over its own dim: what the offer gave, as tiles whose icons fly to the top bar, and one button.</summary>
+    /// <summary>
+    /// A popup over its own dim: everything the offer gave, as tiles (the cash and the gold fly to the top bar), and
+    /// one button.
+    /// </summary>
     public static SceneObject Build(HotOfferKind kind, CollectAnimation? cash, CollectAnimation? premium)
     {
         var tiles = new List<SceneObject>();
         Label? money = null;
         if (kind.CashSeconds is not null) tiles.Add(HotOfferTiles.Tile("CashTile", Sprites.Cash, out money, out _, "hotoffer_cashCaption"));
         tiles.Add(HotOfferTiles.Tile("PremiumTile", Sprites.Premium, out var gold, out _, "hotoffer_gold"));
+        SceneObject? power = null;
+        Label? effect = null;
+        if (kind.Driver is not null) tiles.Add(HotOfferTiles.Tile("DriverTile", OfferDrivers.Portrait(kind), out effect, out power));
         Label? chests = null;
         if (kind.Chests is not null) tiles.Add(HotOfferTiles.Tile("ChestsTile", Sprites.Chest, out chests, out _, "hotoffer_chestsCaption"));
         var great = Kit.WideButton("Great", "");
@@ -26,6 +32,8 @@ public static class HotOfferPopupLayout
             premiumText = gold,
             moneyText = money,
             chestsText = chests?.Owner.Localised(),
+            driverPower = power?.Localised(),
+            driverEffect = effect,
             moneyCollectStartRect = money?.Owner.Require<RectTransform>(),
             premiumCollectStartRect = gold.Owner.Require<RectTransform>(),
             moneyCollectAnim = cash,

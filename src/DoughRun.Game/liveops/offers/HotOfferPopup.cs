@@ -18,6 +18,8 @@ public sealed class HotOfferPopup : Component
     public required Label premiumText { get; init; }
     public Label? moneyText;
     public LocalisedBaseText? chestsText;
+    public LocalisedBaseText? driverPower;
+    public Label? driverEffect;
     public SceneObject? fadeBkg;
     public RectTransform? moneyCollectStartRect;
     public RectTransform? premiumCollectStartRect;
@@ -39,6 +41,7 @@ public sealed class HotOfferPopup : Component
         }
         moneyText?.Text = $"{CurrencyHelper.GetCurrentCurencyText()} {offer.CashNow.T()}";
         premiumText.Text = offer.Premium.ToString(CultureInfo.InvariantCulture);
+        if (offer.kind.Driver is { } driver) OfferDrivers.Describe(driver, driverPower, driverEffect);
         if (chestsText is not null) chestsText.SetFormat(offer.Chests < 2 ? "chests_nr_single" : "chests_nr_multiple", offer.Chests);
         chestsOpened = offer.Chests <= 0;
         Owner.SetActive(true);

@@ -8,13 +8,19 @@ namespace DoughRun.Production;
 /// </summary>
 public static class WorldButton
 {
+    /// <summary>
+    /// The least share of its size that a button keeps as the camera draws back, so that it stays readable over the
+    /// whole town; the buttons of the shops stand far enough apart that they still clear each other there.
+    /// </summary>
+    public const float MinZoom = 0.8f;
+
     /// <summary>Makes the button under the parent at a local point; its face, which takes the press, bears the name.</summary>
     public static Button Add(SceneObject parent, string name, Vector3 at, Color32 color, string icon, Action pressed,
         float size = 150)
     {
         var o = new SceneObject(name + "Canvas", parent);
         o.Transform.LocalPosition = at;
-        o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = new Vector2(size, size), ReferenceCameraSize = 60 });
+        o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = new Vector2(size, size), ReferenceCameraSize = 60, MinZoom = MinZoom });
         var face = Kit.Element(name);
         var image = face.Add(new Image
         {

@@ -24,17 +24,15 @@ public sealed partial class VanEntry
         var perMinute = Kit.Text("Value", "", Theme.TextBody, Theme.White, HorizontalAlign.Center, -1, 100, FontWeight.ExtraBold);
         perMinute.Add(VansPanel.Pulse());
         delivery.With(Kit.Text("Caption", "", Theme.TextSmall, Theme.CardCaption, HorizontalAlign.Center, -1, 44).Keyed("vansPanel_delivery"), perMinute);
-        var upgrade = Kit.BuyButton("Upgrade", "0", width: 300).PricedInText();
-        var arrow = Kit.Icon("UpgradeArrow", Tutorial.TutorialSprites.Arrow, 72);
-        arrow.SetActive(false);
+        var upgrade = Kit.BuyButton("Upgrade", "0", width: 250).PricedInText();
+        // Beside the button, in a room of its own, as on the bakery's and the desk's sheets: the milestone stands close above it.
+        var arrow = Tutorial.Arrows.UiLeft("UpgradeArrow", 4, 72);
         upgrade.With(arrow);
-        arrow.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, 56), new Vector2(72, 72));
-        arrow.Add(new UIPositionTween { From = new Vector2(0, 56), To = new Vector2(0, 80), Duration = 0.4f, Style = TweenStyle.PingPong });
 
         var card = Kit.Card("VanRow",
             Kit.Row("Top", 84, badge, level.Flexible(), milestone),
             Kit.Row("Progress", 40, bar.Flexible(), steps),
-            Kit.Row("Stats", 150, trip.Flexible(), load.Flexible(), delivery.Flexible(), upgrade),
+            Kit.Row("Stats", 150, trip.Flexible(), load.Flexible(), delivery.Flexible(), Kit.Element("ArrowRoom", 76, 150), upgrade),
             Progression.VanDriverView.Build());
         card.Add(new VanEntry
         {

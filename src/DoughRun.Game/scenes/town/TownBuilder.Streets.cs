@@ -43,12 +43,12 @@ public static partial class TownBuilder
         var items = map.Items.Concat(map.Streets.SelectMany(s => s.Items)).ToList();
         var bakery = Shop(area, "Bakery", items.First(i => i.Kind == "bakery"), Shops.Bakery(TownMesh.Yaw(items.First(i => i.Kind == "bakery").Facing)), lit, shadow);
         TownMotion.Smoke(bakery, Shops.ChimneyTop);
-        Point(canvas, "BakeryButtonPoint", bakery, 12);
-        Point(canvas, "OrderDeskButtonPoint", Shop(area, "OrderDesk", items.First(i => i.Kind == "orderdesk"), Shops.OrderDesk(TownMesh.Yaw(items.First(i => i.Kind == "orderdesk").Facing)), lit, shadow), 13.5f);
+        Point(canvas, "BakeryButtonPoint", bakery, 12, BakeryButton);
+        Point(canvas, "OrderDeskButtonPoint", Shop(area, "OrderDesk", items.First(i => i.Kind == "orderdesk"), Shops.OrderDesk(TownMesh.Yaw(items.First(i => i.Kind == "orderdesk").Facing)), lit, shadow), 13.5f, DeskButton);
         var hq = new SceneObject("HQ", area);
         new SceneObject("Vans", hq);
         var depot = Shop(hq, "Depot", items.First(i => i.Kind == "depot"), Shops.Depot(TownMesh.Yaw(items.First(i => i.Kind == "depot").Facing)), lit, shadow);
-        Point(canvas, "DepotButtonPoint", depot, 12);
+        Point(canvas, "DepotButtonPoint", depot, 12, DepotButton);
         Apron(hq, map, lit);
     }
 
@@ -64,6 +64,12 @@ public static partial class TownBuilder
         return o;
     }
 
-    private static void Point(SceneObject canvas, string name, SceneObject over, float height) =>
-        new SceneObject(name, canvas).Transform.LocalPosition = over.Transform.Position + new Vector3(0, height, 0);
+    /// <summary>
+    /// Canvas units each shop's button is drawn down from over its roof: the chef's on the bakery's front, below its
+    /// sign; the phone's on the office's walls, left of the chef's; the van's on the garage, clear above the bakery.
+    /// </summary>
+    private static readonly Vector2 BakeryButton = new(-5, -225), DeskButton = new(-30, -205), DepotButton = new(0, -169);
+
+    private static void Point(SceneObject canvas, string name, SceneObject over, float height, Vector2 shift) =>
+        new SceneObject(name, canvas).Transform.LocalPosition = over.Transform.Position + new Vector3(0, height, 0) + ScreenStep.Of(shift.X, shift.Y);
 }

@@ -51,7 +51,7 @@ public static partial class TownChain
         var desk = canvas.Child("OrderDeskButtonPoint")!;
         QueueLabel(desk, "OrdersQueue", "OrdersQueueLabel", new Vector3(-6, -4, 4), Sprites.Phone).Add(new OrdersQueueLabel());
         var pallet = bakery.Find("Pallet")!;
-        QueueLabel(pallet, "DeliveryQueue", "BakingQueueLabel", new Vector3(0, 0.5f, 0), Sprites.Pizza).Add(new ToDeliverLabel());
+        QueueLabel(pallet, "DeliveryQueue", "BakingQueueLabel", new Vector3(0, 0.5f, 0) + ScreenStep.Of(40, 10), Sprites.Pizza).Add(new ToDeliverLabel());
     }
 
     /// <summary>World units an arrow stands nearer the camera than the point it marks, so it is drawn over the buttons there.</summary>
@@ -89,7 +89,7 @@ public static partial class TownChain
     {
         var o = new SceneObject(name, parent);
         o.Transform.LocalPosition = at;
-        o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = size, ReferenceCameraSize = 60, MaxZoom = 1.5f });
+        o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = size, ReferenceCameraSize = 60, MaxZoom = 1.5f, MinZoom = WorldButton.MinZoom });
         part.SetParent(o);
         return o;
     }

@@ -80,8 +80,8 @@ public static partial class TownChain
         if (Run.Current.Scenes.AllComponents<BlockUI>(includeInactive: true).FirstOrDefault() is not { } display) return;
         const float width = 360;
         var o = new SceneObject("VansInUseCanvas", point);
-        o.Transform.LocalPosition = OverSign + OnScreen(0, -104);
-        o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = new Vector2(width, 64), ReferenceCameraSize = 60 });
+        o.Transform.LocalPosition = OverSign + ScreenStep.Of(0, -104);
+        o.Add(new Canvas { Mode = CanvasMode.World, WorldSize = new Vector2(width, 64), ReferenceCameraSize = 60, MinZoom = WorldButton.MinZoom });
         var ribbon = Kit.Element("VansInUse");
         ribbon.Add(new Image { Color = Theme.Bar.WithAlpha(0.9f), CornerRadius = 32, RaycastTarget = false });
         var text = Kit.Text("Text", "", Theme.TextSmall, Theme.Gain, HorizontalAlign.Center, -1, 56, FontWeight.ExtraBold);
@@ -90,20 +90,6 @@ public static partial class TownChain
         display.vansInUseLabel = text.Require<Label>();
         // Until the lesson brings the depot's button in, its ribbon stays away too.
         if (point.Find("VansButton") is { } button) o.Add(new ShownWith { Part = ribbon, Target = button });
-    }
-
-    /// <summary>Canvas units of the town camera at its usual size for one world unit across the screen.</summary>
-    private const float CanvasPerWorld = 1920f / 120;
-
-    /// <summary>
-    /// The world step that moves a thing right and up on the screen by so many canvas units, for the camera's fixed
-    /// turn of (42°, 58°): right runs along (cos 58°, 0, −sin 58°), and a world unit up shows as cos 42° of one.
-    /// </summary>
-    private static Vector3 OnScreen(float right, float up)
-    {
-        var yaw = 58 * MathF.PI / 180;
-        var across = new Vector3(MathF.Cos(yaw), 0, -MathF.Sin(yaw)) * (right / CanvasPerWorld);
-        return across + new Vector3(0, up / CanvasPerWorld / MathF.Cos(42 * MathF.PI / 180), 0);
     }
 
     private static void Opener<T>(SceneObject canvas, string point, string name, Color32 color, string icon) where T : PanelButton, new() =>

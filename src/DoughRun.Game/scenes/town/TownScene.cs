@@ -13,7 +13,7 @@ public static class TownScene
     [
         ("town-production", new Vector3(-56, 90.95f, -66.4f), 60),
         ("town-rose-street", new Vector3(-80, 97.1f, -26), 60),
-        ("town-pizza", new Vector3(-20, 97.1f, -26), 60),
+        ("town-pizza", new Vector3(-54, 90.95f, -56), 60),
     ];
 
     /// <summary>The neighbourhood as the city's list knows it.</summary>

@@ -65,6 +65,9 @@ public sealed class HotOfferTests : IDisposable
         Assert.Equal(before.Premium + gold, after.Premium);
         Assert.Equal(before.Copies + 1, after.Copies);
         Assert.True(game.Shows("HotOfferBoughtSheet"));
+        // The popup names every part of what was given, the driver too.
+        foreach (var (tile, part) in new[] { ("CashTile", "Value"), ("PremiumTile", "Value"), ("DriverTile", "Value"), ("DriverTile", "Caption") })
+            Assert.NotEqual("", game.Get<Label>(part, under: tile).Text);
         Assert.False(game.Shows("HotOfferButton"));
         Assert.True(game.Offer().data.ended);
         Assert.Equal(0, game.Clocks(Id));
