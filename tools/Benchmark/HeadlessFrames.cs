@@ -75,7 +75,7 @@ public static class HeadlessFrames
         var worst = ("", 0.0);
         for (var round = 0; round < 3; round++)
         {
-            foreach (var (name, open) in Panels.All)
+            foreach (var (name, open) in MeasuredPanels.All)
             {
                 var longest = Time(() =>
                 {
@@ -83,7 +83,7 @@ public static class HeadlessFrames
                 }).Processor;
                 for (var f = 0; f < 2; f++) longest = Math.Max(longest, Time(() => game.Frames()).Processor);
                 if (round > 0 && longest > worst.Item2) worst = (name, longest);
-                using (game.Run.Enter()) Panels.Close();
+                using (game.Run.Enter()) MeasuredPanels.Close();
                 game.Frames(30);
             }
         }

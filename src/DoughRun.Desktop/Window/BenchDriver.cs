@@ -18,18 +18,6 @@ internal sealed class BenchDriver
     private const int Measured = 150;
     private const double SaveSpan = 5500;
 
-    private static readonly (string Name, Action Open)[] Panels =
-    [
-        ("vans", () => UIManager.Instance?.OpenVans()),
-        ("bakery", () => UIManager.Instance?.OpenBaking()),
-        ("orders", () => UIManager.Instance?.OpenOrders()),
-        ("pizza", () => UIManager.Instance?.OpenPizza()),
-        ("drivers", () => UIManager.Instance?.OpenDriversCollection()),
-        ("settings", () => UIManager.Instance?.OpenSettings()),
-        ("shop", () => UIManager.Instance?.OpenShopPanel(true)),
-        ("city-map", CityMap.Open),
-    ];
-
     private readonly Run run;
     private readonly string file;
     private readonly Action quit;
@@ -86,7 +74,7 @@ internal sealed class BenchDriver
         Add("town_game_max_ms", frames.Max(f => f.Game));
         Add("town_game_wall_max_ms", frames.Max(f => f.GameWall));
 
-        foreach (var (name, open) in Panels)
+        foreach (var (name, open) in MeasuredPanels.All)
         {
             open();
             frames.Clear();

@@ -4,7 +4,8 @@ namespace DoughRun.Desktop.Window;
 
 /// <summary>
 /// The processor time the calling thread has used, in ms: unlike the wall clock it does not count the time the
-/// thread waited while the machine ran others. NaN where the system does not say.
+/// thread waited while the machine ran others. NaN where the system does not say. The headless benchmark compiles
+/// this file too.
 /// </summary>
 internal static partial class ThreadClock
 {

@@ -1,10 +1,13 @@
 using DoughRun.Interface;
 using DoughRun.Production;
 
-namespace DoughRun.Benchmark;
+namespace DoughRun.Desktop.Window;
 
-/// <summary>The panels a player opens most, each with the call behind its button.</summary>
-public static class Panels
+/// <summary>
+/// The panels a player opens most, each with the call behind its button: the window's benchmark and the headless one
+/// (which compiles this file too) measure the same list.
+/// </summary>
+internal static class MeasuredPanels
 {
     public static readonly (string Name, Action Open)[] All =
     [
