@@ -9,7 +9,8 @@ namespace DoughRun.Desktop.Drawing;
 /// <summary>
 /// Draws the world through the main camera: opaque meshes flat-lit by the sun, then particles, then the planar
 /// shadows, translucent and behind a stencil test so that overlapping shadows do not darken twice. What lies wholly
-/// beside the camera's view is left out; what moves, the particles and the shadows are each drawn in one call.
+/// beside the camera's view is left out; what moves, the particles and the small shadows are each drawn in one call,
+/// and nothing is filled where the interface hides the window.
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
