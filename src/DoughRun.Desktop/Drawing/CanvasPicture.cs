@@ -80,6 +80,17 @@ internal sealed class CanvasPicture
         Raylib.DrawTextureRec(atlas.Texture, new Rectangle(p.Left, p.Top, width, height), new Vector2(x - anchorX, y - anchorY), Color.White);
     }
 
+    /// <summary>Whether the picture, laid with its anchor at the pixel, lies wholly inside one of the areas.</summary>
+    public bool Under(IReadOnlyList<SKRectI> areas, float x, float y)
+    {
+        var left = (int)x - anchorX;
+        var top = (int)y - anchorY;
+        var laid = SKRectI.Create(left, top, width, height);
+        foreach (var a in areas)
+            if (a.Contains(laid)) return true;
+        return false;
+    }
+
     /// <summary>The canvas area, around the anchor, that the shapes can touch; null when nothing is drawn.</summary>
     private RectF? Extent()
     {

@@ -6,7 +6,7 @@ namespace DoughRun.Desktop.Drawing;
 
 /// <summary>
 /// Paints the interface with Skia into memory the size of the window and lays it over the world as one texture,
-/// only where something is painted. On the software renderer this is faster than Skia on the window's GL context,
+/// only on the tiles where something is painted, and blended only where it is not opaque. On the software renderer this is faster than Skia on the window's GL context,
 /// and it leaves GL's state alone. A frame that paints exactly what the last one painted keeps the last texture: no
 /// raster, no upload. The canvases that stand in the world are pictures of their own, under the screen's.
 /// </summary>
@@ -16,7 +16,7 @@ internal sealed class UiRenderer : IDisposable
     private readonly SkiaPainter painter;
     private readonly PaintRecording recording = new();
     private readonly WorldCanvasLayer labels;
-    private List<SKRectI> covered = [];
+    private List<SKRectI> blended = [];
     private float paintedScale;
     private System.Numerics.Vector2 paintedOffset;
     private SKSurface? surface;
@@ -43,6 +43,9 @@ internal sealed class UiRenderer : IDisposable
     /// </summary>
     public bool HidesWorld { get; private set; }
 
+    /// <summary>The areas of the window that the interface, as last painted, hides wholly.</summary>
+    public List<SKRectI> OpaqueAreas { get; private set; } = [];
+
     /// <summary>Lays the interface out and paints again the parts of the screen's canvases that changed.</summary>
     public void Prepare(int pixelWidth, int pixelHeight)
     {
@@ -65,19 +68,29 @@ internal sealed class UiRenderer : IDisposable
         var areas = changes is null ? [new SKRectI(0, 0, width, height)] : Pixels(changes, ui.Scale, ui.Offset, width, height);
         Repaint(surface!.Canvas, painter, recording, areas, ui.Scale, ui.Offset, height);
         Upload(areas);
-        covered = Disjoint(Pixels([.. recording.Drawn()], ui.Scale, ui.Offset, width, height));
-        HidesWorld = Opaque(surface);
+        (blended, OpaqueAreas) = InterfaceTiles.Of(surface!);
+        HidesWorld = Opaque(surface!);
         Repaints++;
     }
 
     /// <summary>Lays the world's canvases and then the screen's over what is drawn, where they paint anything.</summary>
     public void Draw()
     {
-        if (!HidesWorld) labels.Draw(UiSystem.Current, width, height);
+        if (!HidesWorld) labels.Draw(UiSystem.Current, width, height, OpaqueAreas);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        foreach (var c in covered)
-            Raylib.DrawTextureRec(texture, new Rectangle(c.Left, c.Top, c.Width, c.Height), new System.Numerics.Vector2(c.Left, c.Top), Color.White);
+        Lay(blended);
         Raylib.EndBlendMode();
+        // Where every pixel is opaque the blend would give the picture's own pixels.
+        Rlgl.DisableColorBlend();
+        Lay(OpaqueAreas);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    private void Lay(List<SKRectI> areas)
+    {
+        foreach (var c in areas)
+            Raylib.DrawTextureRec(texture, new Rectangle(c.Left, c.Top, c.Width, c.Height), new System.Numerics.Vector2(c.Left, c.Top), Color.White);
     }
 
     /// <summary>Whether every pixel of the surface is opaque.</summary>
@@ -102,26 +115,6 @@ internal sealed class UiRenderer : IDisposable
                 if ((row[i] & alpha) != alpha) return false;
         }
         return true;
-    }
-
-    /// <summary>Areas that cover the same pixels as the given ones and do not overlap, so that none is laid twice.</summary>
-    internal static List<SKRectI> Disjoint(List<SKRectI> areas)
-    {
-        var disjoint = new List<SKRectI>(areas.Count);
-        foreach (var area in areas)
-        {
-            var box = area;
-            for (var i = disjoint.Count - 1; i >= 0; i--)
-            {
-                var d = disjoint[i];
-                if (!d.IntersectsWith(box)) continue;
-                box = SKRectI.Union(d, box);
-                disjoint.RemoveAt(i);
-                i = disjoint.Count;
-            }
-            disjoint.Add(box);
-        }
-        return disjoint;
     }
 
     /// <summary>Paints the areas of a canvas again from the recording, leaving the rest as it was.</summary>

@@ -22,8 +22,11 @@ internal sealed class WorldCanvasLayer(SkiaPainter painter) : IDisposable
     /// <summary>Pictures painted again since the start, for the benchmark.</summary>
     public static int Repaints { get; private set; }
 
-    /// <summary>Paints what changed and lays every world canvas on screen over the world, farthest first.</summary>
-    public void Draw(UiSystem ui, int width, int height)
+    /// <summary>
+    /// Paints what changed and lays every world canvas on screen over the world, farthest first, but for those that
+    /// lie wholly under an area the interface hides.
+    /// </summary>
+    public void Draw(UiSystem ui, int width, int height, IReadOnlyList<SkiaSharp.SKRectI> hidden)
     {
         frame++;
         var atlas = Atlas(width, height);
@@ -48,7 +51,8 @@ internal sealed class WorldCanvasLayer(SkiaPainter painter) : IDisposable
             shown.Add((canvas, picture, new Vector2(MathF.Round(at.X), MathF.Round(height - at.Y))));
         }
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        foreach (var (_, picture, at) in shown) picture.Draw(atlas, at.X, at.Y);
+        foreach (var (_, picture, at) in shown)
+            if (!picture.Under(hidden, at.X, at.Y)) picture.Draw(atlas, at.X, at.Y);
         Raylib.EndBlendMode();
         Forget();
     }

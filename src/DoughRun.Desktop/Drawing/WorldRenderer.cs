@@ -9,11 +9,15 @@ namespace DoughRun.Desktop.Drawing;
 /// <summary>
 /// Draws the world through the main camera: opaque meshes flat-lit by the sun, then particles, then the planar
 /// shadows, translucent and behind a stencil test so that overlapping shadows do not darken twice. What lies wholly
-/// beside the camera's view is left out; what moves, the particles and the shadows are each drawn in one call.
+/// beside the camera's view is left out; what moves, the particles and the small shadows are each drawn in one call,
+/// and nothing is filled where the interface hides the window.
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
     private const int ForgetAfterFrames = 600;
+
+    /// <summary>Indices from which a shadow is drawn from the card's own copy of its mesh, in a call of its own.</summary>
+    private const int OwnShadowCall = 600;
 
     private readonly GL gl;
     private readonly Program lit;
@@ -38,7 +42,8 @@ internal sealed class WorldRenderer : IDisposable
     }
 
     /// <param name="hidden">The interface hides the whole window this frame: the world is cleared and not drawn.</param>
-    public void Draw(bool hidden = false)
+    /// <param name="covered">Areas of the window that the interface hides wholly: nothing of the world is filled there.</param>
+    public void Draw(bool hidden = false, IReadOnlyList<SkiaSharp.SKRectI>? covered = null)
     {
         var camera = Engine.Camera.Main;
         var background = camera?.Background ?? Color32.Hex("#8BC9F0");
@@ -55,6 +60,7 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
+        if (covered is { Count: > 0 }) Cover(covered);
         gl.FrontFace(FrontFaceDirection.CW);
         Rlgl.EnableBackfaceCulling();
 
@@ -97,6 +103,25 @@ internal sealed class WorldRenderer : IDisposable
         gl.FrontFace(FrontFaceDirection.Ccw);
         Rlgl.DisableDepthTest();
         Forget();
+    }
+
+    /// <summary>
+    /// Clears the covered areas' depth to the nearest, so that every mesh, particle and shadow there fails the depth
+    /// test before its pixels are worked out.
+    /// </summary>
+    private void Cover(IReadOnlyList<SkiaSharp.SKRectI> covered)
+    {
+        var height = Raylib.GetRenderHeight();
+        gl.Enable(EnableCap.ScissorTest);
+        gl.ClearDepth(0);
+        // The window's rows run upwards, the interface's downwards.
+        foreach (var c in covered)
+        {
+            gl.Scissor(c.Left, height - c.Bottom, (uint)c.Width, (uint)c.Height);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+        gl.ClearDepth(1);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>Whether a mesh drawn with the transform can be on screen, from a sphere about its vertices.</summary>
@@ -172,8 +197,9 @@ internal sealed class WorldRenderer : IDisposable
         gl.StencilFunc(StencilFunction.Equal, 0, 0xFF);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
         Rlgl.DisableDepthMask();
-        Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.Alpha);
+        // Back faces stay culled: the faces turned to the sun, flattened, cover a shadow once, and the whole
+        // stand-in covered it twice over.
         (Matrix4x4 Projection, Vector4 Plane) plane = default;
         foreach (var renderer in shadows)
         {
@@ -184,15 +210,29 @@ internal sealed class WorldRenderer : IDisposable
             var onto = (m.GetMatrix("_ProjectionMatrix"), m.GetVector("_PlaneNormal"));
             var world = worldSpace ? Matrix4x4.Identity : renderer.Transform.World;
             if (!ShadowSeen(mesh, world, onto.Item1)) continue;
-            if (onto != plane) FlushShadows(plane);
-            plane = onto;
-            shadowBatch.Add(mesh, world, m.Color);
+            if (onto != plane)
+            {
+                FlushShadows();
+                plane = onto;
+                shadow.Set("_ProjectionMatrix", plane.Projection);
+                shadow.Set("_PlaneNormal", plane.Plane);
+            }
+            // A street's shadow is thousands of vertices that never move: the card keeps them rather than taking
+            // them again each frame with the small shadows of what sways and drives.
+            if (mesh.Indices.Length < OwnShadowCall)
+            {
+                shadowBatch.Add(mesh, world, m.Color);
+                continue;
+            }
+            FlushShadows();
+            shadow.Set("tint", m.Color);
+            DrawMesh(mesh, world);
+            shadow.Set("tint", Color32.White);
         }
-        FlushShadows(plane);
+        FlushShadows();
         Rlgl.DrawRenderBatchActive();
         gl.Disable(EnableCap.StencilTest);
         Rlgl.EnableDepthMask();
-        Rlgl.EnableBackfaceCulling();
     }
 
     /// <summary>Whether a shadow can be on screen: the caster's sphere flattened as the shader does, and grown to hold it.</summary>
@@ -213,11 +253,9 @@ internal sealed class WorldRenderer : IDisposable
         return new Vector3(v.X, v.Y, v.Z) / v.W;
     }
 
-    private void FlushShadows((Matrix4x4 Projection, Vector4 Plane) plane)
+    private void FlushShadows()
     {
         if (shadowBatch.VertexCount == 0) return;
-        shadow.Set("_ProjectionMatrix", plane.Projection);
-        shadow.Set("_PlaneNormal", plane.Plane);
         shadowBatch.Draw(shadow.Material);
     }
 

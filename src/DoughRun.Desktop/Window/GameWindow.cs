@@ -113,7 +113,7 @@ internal sealed class GameWindow : IDisposable
                 UiSystem.Current.Sprites ??= ui.Sprites;
                 var interfaceShown = !BenchDriver.StaticOnly;
                 if (interfaceShown) ui.Prepare(run.Screen.PixelWidth, run.Screen.PixelHeight);
-                world.Draw(hidden: interfaceShown && ui.HidesWorld);
+                world.Draw(hidden: interfaceShown && ui.HidesWorld, covered: interfaceShown ? ui.OpaqueAreas : null);
                 if (interfaceShown) ui.Draw();
                 afterDraw?.Invoke();
             }

@@ -3,30 +3,59 @@ using SkiaSharp;
 
 namespace DoughRun.Desktop.Tests.Drawing;
 
-/// <summary>The interface's picture is laid over the world only where it paints, each pixel once.</summary>
+/// <summary>The interface's picture is laid over the world only where it paints, each pixel once, and hides it where opaque.</summary>
 public sealed class CompositeTests
 {
-    public static TheoryData<string, SKRectI[]> Areas() => new()
+    public static TheoryData<string, SKRectI[], SKRectI[]> Pictures() => new()
     {
-        { "apart", [new(0, 0, 10, 10), new(20, 20, 30, 30)] },
-        { "overlapping", [new(0, 0, 10, 10), new(5, 5, 15, 15)] },
-        { "a chain that meets only through its last", [new(0, 0, 10, 10), new(20, 0, 30, 10), new(8, 2, 22, 4)] },
-        { "touching edges", [new(0, 0, 10, 10), new(10, 0, 20, 10)] },
-        { "one inside another", [new(0, 0, 40, 40), new(10, 10, 20, 20)] },
+        { "nothing painted", [], [] },
+        { "an opaque bar over part of a tile and a whole one", [new(0, 0, 37, 20)], [] },
+        { "opaque with a translucent corner", [new(0, 0, 37, 40)], [new(30, 30, 37, 40)] },
+        { "translucent pixels alone", [], [new(3, 3, 4, 4), new(33, 36, 34, 37)] },
+        { "two opaque boxes apart, the same width", [new(0, 0, 16, 16), new(0, 32, 16, 40)], [] },
     };
 
+    /// <summary>Every painted pixel is laid once, on a tile it shares with no other area, and an opaque tile holds only opaque pixels.</summary>
     [Theory]
-    [MemberData(nameof(Areas))]
-    public void Disjoint_areas_overlap_nowhere_and_cover_every_pixel_of_the_given_ones(string kind, SKRectI[] areas)
+    [MemberData(nameof(Pictures))]
+    public void Tiles_lay_each_painted_pixel_once_and_call_opaque_only_what_hides_the_world(string kind, SKRectI[] solid, SKRectI[] faint)
     {
-        var disjoint = UiRenderer.Disjoint([.. areas]);
-        for (var i = 0; i < disjoint.Count; i++)
-            for (var j = i + 1; j < disjoint.Count; j++)
-                Assert.False(disjoint[i].IntersectsWith(disjoint[j]), $"{kind}: {disjoint[i]} overlaps {disjoint[j]}");
-        foreach (var a in areas)
-            for (var x = a.Left; x < a.Right; x++)
-                for (var y = a.Top; y < a.Bottom; y++)
-                    Assert.True(disjoint.Any(d => d.Contains(x, y)), $"{kind}: ({x}, {y}) is not laid");
+        // 37 × 40: the last column and band of tiles are cut short.
+        using var surface = SKSurface.Create(new SKImageInfo(37, 40, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        using var opaque = new SKPaint { Color = new SKColor(240, 200, 120), BlendMode = SKBlendMode.Src };
+        using var translucent = new SKPaint { Color = new SKColor(240, 200, 120, 254), BlendMode = SKBlendMode.Src };
+        foreach (var r in solid) surface.Canvas.DrawRect(r, opaque);
+        foreach (var r in faint) surface.Canvas.DrawRect(r, translucent);
+        surface.Canvas.Flush();
+        var (blended, hiding) = InterfaceTiles.Of(surface);
+
+        var all = blended.Concat(hiding).ToList();
+        for (var i = 0; i < all.Count; i++)
+            for (var j = i + 1; j < all.Count; j++)
+                Assert.False(all[i].IntersectsWith(all[j]), $"{kind}: {all[i]} overlaps {all[j]}");
+        using var pixels = surface.PeekPixels();
+        for (var x = 0; x < 37; x++)
+            for (var y = 0; y < 40; y++)
+            {
+                var c = pixels.GetPixelColor(x, y);
+                if (c.Alpha > 0) Assert.True(all.Any(a => a.Contains(x, y)), $"{kind}: ({x}, {y}) is painted and not laid");
+                if (c.Alpha < 255) Assert.False(hiding.Any(a => a.Contains(x, y)), $"{kind}: ({x}, {y}) shows the world and is called opaque");
+            }
+        // A tile with nothing painted on it is not laid at all.
+        foreach (var a in all)
+            Assert.True(solid.Concat(faint).Any(r => r.IntersectsWith(a)), $"{kind}: {a} is laid and holds nothing");
+        // And a tile that is opaque throughout is called so, to leave the world under it undrawn.
+        for (var tx = 0; tx < 37; tx += InterfaceTiles.Side)
+            for (var ty = 0; ty < 40; ty += InterfaceTiles.Side)
+            {
+                var tile = new SKRectI(tx, ty, Math.Min(37, tx + InterfaceTiles.Side), Math.Min(40, ty + InterfaceTiles.Side));
+                var whole = true;
+                for (var x = tile.Left; x < tile.Right; x++)
+                    for (var y = tile.Top; y < tile.Bottom; y++)
+                        whole &= pixels.GetPixelColor(x, y).Alpha == 255;
+                if (whole) Assert.True(hiding.Any(h => h.Contains(tile)), $"{kind}: the opaque tile {tile} is blended");
+            }
     }
 
     [Theory]
