@@ -13,6 +13,9 @@ public sealed class SceneObject
     private bool activeInHierarchy;
     private bool destroyQueued;
 
+    /// <summary>How many canvases this object holds, so that the walk up of a layout change passes others by.</summary>
+    private int canvases;
+
     public SceneObject(string name = "Object")
     {
         Name = name;
@@ -104,6 +107,7 @@ public sealed class SceneObject
         component.Owner = this;
         components.Add(component);
         if (component is RectTransform) Transform.InInterface = true;
+        if (component is Canvas) canvases++;
         if (activeInHierarchy) component.Activate();
         Relayout();
         return component;
@@ -213,7 +217,7 @@ public sealed class SceneObject
 
     internal void RemoveComponent(Component component)
     {
-        components.Remove(component);
+        if (components.Remove(component) && component is Canvas) canvases--;
         Relayout();
     }
 
@@ -221,8 +225,11 @@ public sealed class SceneObject
     internal void Relayout()
     {
         for (var o = this; o is not null; o = o.Parent)
+        {
+            if (o.canvases == 0) continue;
             foreach (var c in o.components)
                 if (c is Canvas canvas) canvas.Outdated();
+        }
     }
 
     /// <summary>Brings the cached active state in line with the flags above and runs the handlers that follow.</summary>
