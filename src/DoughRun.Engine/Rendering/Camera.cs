@@ -50,7 +50,25 @@ public sealed class Camera : Component
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * MathF.PI / 180f, Aspect, Near, Far);
 
     /// <summary>World to clip space, for row vectors.</summary>
-    public Matrix4x4 ViewProjection => View * Projection;
+    public Matrix4x4 ViewProjection => See().ViewProjection;
+
+    private (int Version, bool Orthographic, float Size, float FieldOfView, float Near, float Far, int Width, int Height)? seenFrom;
+    private (Matrix4x4 ViewProjection, Vector3 Eye, Vector3 Forward) seen;
+
+    /// <summary>
+    /// The camera's matrices, worked out again only when it or one above it moved, or its lens or the screen
+    /// changed: every world label asks for them each frame.
+    /// </summary>
+    private (Matrix4x4 ViewProjection, Vector3 Eye, Vector3 Forward) See()
+    {
+        var from = (Transform.Version, Orthographic, OrthographicSize, FieldOfView, Near, Far, Screen.Width, Screen.Height);
+        if (seenFrom != from)
+        {
+            seen = (View * Projection, Transform.Position, Transform.Forward);
+            seenFrom = from;
+        }
+        return seen;
+    }
 
     public Ray ScreenPointToRay(Vector2 screen) =>
         ViewportPointToRay(new Vector2(screen.X / Screen.Width, screen.Y / Screen.Height));
@@ -72,9 +90,10 @@ public sealed class Camera : Component
     /// <summary>Pixels from the bottom left, and in z the distance in front of the camera.</summary>
     public Vector3 WorldToScreenPoint(Vector3 world)
     {
-        var clip = Vector4.Transform(new Vector4(world, 1), ViewProjection);
+        var sight = See();
+        var clip = Vector4.Transform(new Vector4(world, 1), sight.ViewProjection);
         var ndc = clip.W != 0 ? new Vector2(clip.X, clip.Y) / clip.W : Vector2.Zero;
-        var depth = Vector3.Dot(world - Transform.Position, Transform.Forward);
+        var depth = Vector3.Dot(world - sight.Eye, sight.Forward);
         return new Vector3((ndc.X + 1) / 2 * Screen.Width, (ndc.Y + 1) / 2 * Screen.Height, depth);
     }
 

@@ -31,6 +31,7 @@ public abstract class Component
         {
             if (enabled == value) return;
             enabled = value;
+            Owner?.Relayout();
             if (!Owner?.ActiveInHierarchy ?? true) return;
             if (value) Activate();
             else Deactivate();

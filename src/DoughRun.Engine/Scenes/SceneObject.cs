@@ -13,6 +13,9 @@ public sealed class SceneObject
     private bool activeInHierarchy;
     private bool destroyQueued;
 
+    /// <summary>How many canvases this object holds, so that the walk up of a layout change passes others by.</summary>
+    private int canvases;
+
     public SceneObject(string name = "Object")
     {
         Name = name;
@@ -56,6 +59,7 @@ public sealed class SceneObject
         if (activeSelf == active) return;
         activeSelf = active;
         Refresh();
+        Relayout();
     }
 
     public void SetParent(SceneObject? parent, bool keepWorldPosition = false)
@@ -64,6 +68,7 @@ public sealed class SceneObject
         if (parent is not null && (parent == this || parent.IsBelow(this)))
             throw new InvalidOperationException($"'{Name}' cannot be put under itself.");
         var world = Transform.Position;
+        Relayout();
         Parent?.children.Remove(this);
         scene?.RemoveRoot(this);
         scene = null;
@@ -72,6 +77,7 @@ public sealed class SceneObject
         Transform.Invalidate();
         if (keepWorldPosition) Transform.Position = world;
         Refresh();
+        Relayout();
     }
 
     public SceneObject AddChild(string name)
@@ -87,6 +93,7 @@ public sealed class SceneObject
         if (siblings is null) return;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        Relayout();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -99,7 +106,10 @@ public sealed class SceneObject
         if (component.Owner is not null) throw new InvalidOperationException("A component belongs to one object.");
         component.Owner = this;
         components.Add(component);
+        if (component is RectTransform) Transform.InInterface = true;
+        if (component is Canvas) canvases++;
         if (activeInHierarchy) component.Activate();
+        Relayout();
         return component;
     }
 
@@ -194,6 +204,7 @@ public sealed class SceneObject
     internal void DestroyNow()
     {
         if (IsDestroyed) return;
+        Relayout();
         destroyQueued = true;
         activeSelf = false;
         Refresh();
@@ -204,7 +215,22 @@ public sealed class SceneObject
         IsDestroyed = true;
     }
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        if (components.Remove(component) && component is Canvas) canvases--;
+        Relayout();
+    }
+
+    /// <summary>Tells the canvases above, and this object's own, that their layout is out of date.</summary>
+    internal void Relayout()
+    {
+        for (var o = this; o is not null; o = o.Parent)
+        {
+            if (o.canvases == 0) continue;
+            foreach (var c in o.components)
+                if (c is Canvas canvas) canvas.Outdated();
+        }
+    }
 
     /// <summary>Brings the cached active state in line with the flags above and runs the handlers that follow.</summary>
     internal void Refresh()

@@ -15,6 +15,9 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => Owner = owner;
 
+    /// <summary>Set once the object has a <see cref="RectTransform"/>: then its changes need a new layout.</summary>
+    internal bool InInterface { get; set; }
+
     public SceneObject Owner { get; }
 
     public Transform? Parent => Owner.Parent?.Transform;
@@ -25,19 +28,19 @@ public sealed class Transform
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set { if (localPosition != value) { localPosition = value; Invalidate(); } }
+        set { if (localPosition != value) { localPosition = value; Invalidate(); Moved(); } }
     }
 
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set { if (localRotation != value) { localRotation = value; Invalidate(); } }
+        set { if (localRotation != value) { localRotation = value; Invalidate(); Moved(); } }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set { if (localScale != value) { localScale = value; Invalidate(); } }
+        set { if (localScale != value) { localScale = value; Invalidate(); Moved(); } }
     }
 
     public Vector3 LocalEuler
@@ -94,6 +97,11 @@ public sealed class Transform
     {
         var direction = target - Position;
         if (direction.LengthSquared() > 1e-12f) Rotation = Angles.LookRotation(direction);
+    }
+
+    private void Moved()
+    {
+        if (InInterface) Owner.Relayout();
     }
 
     internal void Invalidate()

@@ -15,13 +15,24 @@ public sealed class Canvas : Component
     public const float ReferenceWidth = 1080;
     public const float ReferenceHeight = 1920;
 
-    public CanvasMode Mode { get; set; } = CanvasMode.Screen;
+    private CanvasMode mode = CanvasMode.Screen;
+    private Vector2 worldSize = new(240, 120);
+
+    public CanvasMode Mode
+    {
+        get => mode;
+        set { if (mode != value) { mode = value; Outdated(); } }
+    }
 
     /// <summary>Higher orders are painted later and pressed first.</summary>
     public int SortOrder { get; set; }
 
     /// <summary>For a world canvas: its size in canvas units.</summary>
-    public Vector2 WorldSize { get; set; } = new(240, 120);
+    public Vector2 WorldSize
+    {
+        get => worldSize;
+        set { if (worldSize != value) { worldSize = value; Outdated(); } }
+    }
 
     /// <summary>For a world canvas: canvas units per world unit, at the camera size it was made for.</summary>
     public float UnitsPerWorldUnit { get; set; } = 12f;
@@ -45,7 +56,22 @@ public sealed class Canvas : Component
 
     private RectTransform? rect;
 
-    protected override void OnShown() => UiSystem.Current.Add(this);
+    /// <summary>Something below changed since the tree was last laid out.</summary>
+    internal bool NeedsLayout { get; set; } = true;
+
+    /// <summary>True while the layout pass places the tree, whose own moves need no further pass.</summary>
+    internal bool Arranging { get; set; }
+
+    internal void Outdated()
+    {
+        if (!Arranging) NeedsLayout = true;
+    }
+
+    protected override void OnShown()
+    {
+        NeedsLayout = true;
+        UiSystem.Current.Add(this);
+    }
 
     protected override void OnHidden() => UiSystem.Current.Remove(this);
 }
@@ -66,11 +92,16 @@ public sealed class Mask : Component
 /// <summary>An element's wishes for the row, column or grid it stands in.</summary>
 public sealed class LayoutElement : Component
 {
-    public float PreferredWidth { get; set; } = -1;
-    public float PreferredHeight { get; set; } = -1;
+    private float preferredWidth = -1;
+    private float preferredHeight = -1;
+    private float flexible;
+    private bool ignoreLayout;
+
+    public float PreferredWidth { get => preferredWidth; set => Owner.Changed(ref preferredWidth, value); }
+    public float PreferredHeight { get => preferredHeight; set => Owner.Changed(ref preferredHeight, value); }
 
     /// <summary>Share of the room left over, along the group's direction.</summary>
-    public float Flexible { get; set; }
+    public float Flexible { get => flexible; set => Owner.Changed(ref flexible, value); }
 
-    public bool IgnoreLayout { get; set; }
+    public bool IgnoreLayout { get => ignoreLayout; set => Owner.Changed(ref ignoreLayout, value); }
 }

@@ -9,27 +9,32 @@ public sealed class Label : Graphic
     private string text = "";
     private TextLayout? layout;
     private TextRequest laidOut;
+    private float size = 40;
+    private FontWeight weight = FontWeight.Bold;
+    private bool rich = true;
+    private float lineSpacing = 1f;
+    private float outlineWidth;
 
     public Label() => RaycastTarget = false;
 
     public string Text
     {
         get => text;
-        set => text = value ?? "";
+        set => Wish(ref text, value ?? "");
     }
 
-    public float Size { get; set; } = 40;
+    public float Size { get => size; set => Wish(ref size, value); }
 
     /// <summary>The smallest size it may shrink to; 0 keeps the size and lets the text overflow.</summary>
     public float MinSize { get; set; }
 
-    public FontWeight Weight { get; set; } = FontWeight.Bold;
+    public FontWeight Weight { get => weight; set => Wish(ref weight, value); }
     public HorizontalAlign Align { get; set; } = HorizontalAlign.Center;
     public VerticalAlign Vertical { get; set; } = VerticalAlign.Middle;
     public bool Wrap { get; set; } = true;
-    public bool Rich { get; set; } = true;
-    public float LineSpacing { get; set; } = 1f;
-    public float OutlineWidth { get; set; }
+    public bool Rich { get => rich; set => Wish(ref rich, value); }
+    public float LineSpacing { get => lineSpacing; set => Wish(ref lineSpacing, value); }
+    public float OutlineWidth { get => outlineWidth; set => Wish(ref outlineWidth, value); }
     public Color32 OutlineColor { get; set; } = Color32.Hex("#3B2A3F");
 
     /// <summary>How many characters and pictures show; all when negative.</summary>
@@ -60,6 +65,17 @@ public sealed class Label : Graphic
             var free = TextLayout.Make(new TextRequest(text, 0, 0, Size, Color, Weight, Align, Vertical, false, 0, LineSpacing, Rich), Fonts.Current);
             return new Vector2(free.Width + OutlineWidth * 2, free.Height);
         }
+    }
+
+    /// <summary>
+    /// What changes the text's own size: only a row, column or grid above sizes a label by it, so only then does a
+    /// new text need a new layout. A counter that ticks every frame costs nothing elsewhere.
+    /// </summary>
+    private void Wish<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        if (Owner?.Parent is { } parent && parent.Get<LayoutGroup>() is not null) Owner.Relayout();
     }
 
     public override void Paint(IPainter painter)

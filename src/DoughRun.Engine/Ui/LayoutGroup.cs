@@ -11,20 +11,27 @@ public readonly record struct Padding(float Left, float Right, float Top, float 
 /// <summary>Places the shown children of its element itself: in a row, a column or a grid.</summary>
 public abstract class LayoutGroup : Component
 {
-    public Padding Padding { get; set; }
-    public float Spacing { get; set; }
+    private Padding padding;
+    private float spacing;
+    private float crossAlign = 0.5f;
+    private float mainAlign;
+    private bool stretchCross = true;
+    private bool fitContent;
+
+    public Padding Padding { get => padding; set => Owner.Changed(ref padding, value); }
+    public float Spacing { get => spacing; set => Owner.Changed(ref spacing, value); }
 
     /// <summary>Where the children sit across the group's direction: 0 start, 0.5 middle, 1 end.</summary>
-    public float CrossAlign { get; set; } = 0.5f;
+    public float CrossAlign { get => crossAlign; set => Owner.Changed(ref crossAlign, value); }
 
     /// <summary>Where the children sit along the group's direction when they do not fill it.</summary>
-    public float MainAlign { get; set; }
+    public float MainAlign { get => mainAlign; set => Owner.Changed(ref mainAlign, value); }
 
     /// <summary>Children take the whole room across the group's direction.</summary>
-    public bool StretchCross { get; set; } = true;
+    public bool StretchCross { get => stretchCross; set => Owner.Changed(ref stretchCross, value); }
 
     /// <summary>The group's own size follows its children along its direction, as a list's content does.</summary>
-    public bool FitContent { get; set; }
+    public bool FitContent { get => fitContent; set => Owner.Changed(ref fitContent, value); }
 
     /// <summary>Places the children; true when the group changed its own size.</summary>
     internal abstract bool Arrange(RectTransform self);
@@ -38,8 +45,8 @@ public abstract class LayoutGroup : Component
     private readonly List<(RectTransform Rect, LayoutElement? Element, Graphic? Graphic)> items = [];
 
     /// <summary>
-    /// The children that take part, in a list this group fills again at each call: layout runs every frame, and a
-    /// group never asks for its own items while it goes through them.
+    /// The children that take part, in a list this group fills again at each call: layout runs often, and a group
+    /// never asks for its own items while it goes through them.
     /// </summary>
     protected List<(RectTransform Rect, LayoutElement? Element, Graphic? Graphic)> Items()
     {
@@ -157,9 +164,13 @@ public sealed class Grid : LayoutGroup
 {
     // MainAlign places a last row that is not full: 0 at the start like the rows above it, 0.5 in the middle.
 
-    public Vector2 CellSize { get; set; } = new(200, 200);
-    public int Columns { get; set; } = 3;
-    public float RowSpacing { get; set; }
+    private Vector2 cellSize = new(200, 200);
+    private int columnCount = 3;
+    private float rowSpacing;
+
+    public Vector2 CellSize { get => cellSize; set => Owner.Changed(ref cellSize, value); }
+    public int Columns { get => columnCount; set => Owner.Changed(ref columnCount, value); }
+    public float RowSpacing { get => rowSpacing; set => Owner.Changed(ref rowSpacing, value); }
 
     internal override bool Fits(bool horizontal) => !horizontal;
 

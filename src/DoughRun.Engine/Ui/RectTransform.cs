@@ -6,17 +6,35 @@ namespace DoughRun.Engine;
 /// </summary>
 public sealed class RectTransform : Component
 {
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchoredPosition { get; set; }
-    public Vector2 SizeDelta { get; set; } = new(100, 100);
+    private Vector2 anchorMin = new(0.5f, 0.5f);
+    private Vector2 anchorMax = new(0.5f, 0.5f);
+    private Vector2 pivot = new(0.5f, 0.5f);
+    private Vector2 anchoredPosition;
+    private Vector2 sizeDelta = new(100, 100);
+    private Matrix3x2 toSpace = Matrix3x2.Identity;
+    private RectTransform? space;
+
+    public Vector2 AnchorMin { get => anchorMin; set => Owner.Changed(ref anchorMin, value); }
+    public Vector2 AnchorMax { get => anchorMax; set => Owner.Changed(ref anchorMax, value); }
+    public Vector2 Pivot { get => pivot; set => Owner.Changed(ref pivot, value); }
+    public Vector2 AnchoredPosition { get => anchoredPosition; set => Owner.Changed(ref anchoredPosition, value); }
+    public Vector2 SizeDelta { get => sizeDelta; set => Owner.Changed(ref sizeDelta, value); }
 
     /// <summary>The rectangle in the element's own space, around its pivot.</summary>
     public RectF Rect { get; private set; }
 
-    /// <summary>From the element's own space to its canvas, as of the last layout pass.</summary>
-    public Matrix3x2 ToCanvas { get; internal set; } = Matrix3x2.Identity;
+    /// <summary>
+    /// From the element's own space to its canvas, as of the last layout pass. Inside a world canvas it is kept
+    /// relative to the canvas's root, so a canvas that only moves follows the camera without a new layout below it.
+    /// </summary>
+    public Matrix3x2 ToCanvas
+    {
+        get => space is null ? toSpace : toSpace * space.ToCanvas;
+        internal set => (toSpace, space) = (value, null);
+    }
+
+    /// <summary>Sets <see cref="ToCanvas"/> as a matrix to the space of <paramref name="root"/>, which follows it.</summary>
+    internal void PlaceIn(Matrix3x2 toRoot, RectTransform? root) => (toSpace, space) = (toRoot, root);
 
     /// <summary>Set by a row, column or grid that places this element itself.</summary>
     internal bool PlacedByGroup { get; set; }
@@ -44,13 +62,16 @@ public sealed class RectTransform : Component
         return this;
     }
 
-    /// <summary>Works out this element's rectangle and position inside the parent's rectangle.</summary>
-    internal void Place(RectF parent)
+    /// <summary>
+    /// Works out this element's rectangle and position inside the parent's rectangle; true when a row, column or
+    /// grid placed it already.
+    /// </summary>
+    internal bool Place(RectF parent)
     {
         if (PlacedByGroup)
         {
             PlacedByGroup = false;
-            return;
+            return true;
         }
         var min = new Vector2(parent.X + AnchorMin.X * parent.Width, parent.Y + AnchorMin.Y * parent.Height);
         var max = new Vector2(parent.X + AnchorMax.X * parent.Width, parent.Y + AnchorMax.Y * parent.Height);
@@ -60,6 +81,7 @@ public sealed class RectTransform : Component
         var p = reference + AnchoredPosition;
         var z = Transform.LocalPosition.Z;
         Transform.LocalPosition = new Vector3(p, z);
+        return false;
     }
 
     /// <summary>Sets the size and the position of the pivot in the parent's space directly: for rows, columns and grids.</summary>

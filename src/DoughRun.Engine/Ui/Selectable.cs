@@ -41,7 +41,7 @@ public abstract class Selectable : Component, IPressTarget
 
     protected override void OnLateFrame()
     {
-        if (!Springs) return;
+        if (!Springs || (!scaling && !held && !hovered)) return;
         var target = !AcceptsPress ? 1f : held ? 0.93f : hovered ? 1.04f : 1f;
         if (!scaling)
         {

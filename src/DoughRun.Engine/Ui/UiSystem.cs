@@ -2,7 +2,9 @@ namespace DoughRun.Engine;
 
 /// <summary>
 /// The run's interface: it lays out every canvas, routes the pointer to the topmost element under it, and paints.
-/// The topmost target under the pointer takes a press; a press that turns into a drag clicks nothing.
+/// The topmost target under the pointer takes a press; a press that turns into a drag clicks nothing. A canvas's
+/// tree is laid out again only when something in it changed or the screen did; a world canvas that only moves
+/// takes its new place alone, since the elements below it keep their matrices relative to its root.
 /// </summary>
 public sealed class UiSystem
 {
@@ -19,6 +21,8 @@ public sealed class UiSystem
     private Vector2 pressStart;
     private Vector2 lastPointer;
     private IPressTarget? hovered;
+    private bool grew;
+    private Vector2 laidOutSize;
 
     public static UiSystem Current => current.Value;
 
@@ -78,6 +82,8 @@ public sealed class UiSystem
         Scale = MathF.Min(w / Canvas.ReferenceWidth, h / Canvas.ReferenceHeight);
         CanvasSize = new Vector2(Canvas.ReferenceWidth, h / Scale);
         Offset = new Vector2((w - Canvas.ReferenceWidth * Scale) / 2, 0);
+        var resized = CanvasSize != laidOutSize;
+        laidOutSize = CanvasSize;
         ordered.Clear();
         foreach (var canvas in canvases)
             if (canvas.IsShown) ordered.Add(canvas);
@@ -86,31 +92,65 @@ public sealed class UiSystem
         {
             if (canvas.Mode == CanvasMode.Screen)
             {
-                var root = new RectF(0, 0, CanvasSize.X, CanvasSize.Y);
-                canvas.Root.AnchorMin = Vector2.Zero;
-                canvas.Root.AnchorMax = Vector2.Zero;
-                canvas.Root.Pivot = Vector2.Zero;
-                canvas.Root.AnchoredPosition = Vector2.Zero;
-                canvas.Root.SizeDelta = CanvasSize;
-                canvas.Root.Place(root);
-                canvas.Root.ToCanvas = Matrix3x2.Identity;
-                Arrange(canvas.Owner, canvas.Root, Matrix3x2.Identity);
+                if (resized || canvas.NeedsLayout) LayoutScreen(canvas);
             }
             else LayoutWorld(canvas, camera);
         }
-        ordered.Sort((a, b) => Order(a).CompareTo(Order(b)));
+        ordered.Sort(ByOrder);
     }
 
-    private static (int, float, int) Order(Canvas c) =>
-        c.Mode == CanvasMode.World ? (0, -c.Depth, c.SortOrder) : (1, 0, c.SortOrder);
+    /// <summary>World canvases, farthest first, under the screen's; then by sort order.</summary>
+    private static int ByOrder(Canvas a, Canvas b)
+    {
+        var aWorld = a.Mode == CanvasMode.World;
+        var bWorld = b.Mode == CanvasMode.World;
+        if (aWorld != bWorld) return aWorld ? -1 : 1;
+        var byDepth = aWorld ? (-a.Depth).CompareTo(-b.Depth) : 0;
+        return byDepth != 0 ? byDepth : a.SortOrder.CompareTo(b.SortOrder);
+    }
+
+    private void LayoutScreen(Canvas canvas)
+    {
+        Begin(canvas);
+        var root = new RectF(0, 0, CanvasSize.X, CanvasSize.Y);
+        canvas.Root.AnchorMin = Vector2.Zero;
+        canvas.Root.AnchorMax = Vector2.Zero;
+        canvas.Root.Pivot = Vector2.Zero;
+        canvas.Root.AnchoredPosition = Vector2.Zero;
+        canvas.Root.SizeDelta = CanvasSize;
+        canvas.Root.Place(root);
+        canvas.Root.ToCanvas = Matrix3x2.Identity;
+        Arrange(canvas.Owner, canvas.Root, Matrix3x2.Identity, null);
+        End(canvas);
+    }
+
+    private void Begin(Canvas canvas)
+    {
+        canvas.Arranging = true;
+        canvas.NeedsLayout = false;
+        grew = false;
+    }
+
+    /// <summary>A group that changed its own size is placed once more on the next pass, as it was before it settled.</summary>
+    private void End(Canvas canvas)
+    {
+        canvas.Arranging = false;
+        if (grew) canvas.NeedsLayout = true;
+    }
 
     private void LayoutWorld(Canvas canvas, Camera? camera)
     {
-        canvas.Root.Pivot = new Vector2(0.5f, 0.5f);
-        canvas.Root.SizeDelta = canvas.WorldSize;
-        canvas.Root.AnchorMin = canvas.Root.AnchorMax = Vector2.Zero;
-        canvas.Root.SizeInPlace(canvas.WorldSize);
-        if (camera is null) { canvas.OnScreen = false; return; }
+        var arrange = canvas.NeedsLayout;
+        if (arrange)
+        {
+            Begin(canvas);
+            canvas.Root.Pivot = new Vector2(0.5f, 0.5f);
+            canvas.Root.SizeDelta = canvas.WorldSize;
+            canvas.Root.AnchorMin = canvas.Root.AnchorMax = Vector2.Zero;
+            canvas.Root.SizeInPlace(canvas.WorldSize);
+            canvas.Arranging = false;
+        }
+        if (camera is null) { canvas.OnScreen = false; canvas.NeedsLayout |= arrange; return; }
         var screen = camera.WorldToScreenPoint(canvas.Transform.Position);
         var at = ScreenToCanvas(new Vector2(screen.X, screen.Y));
         var zoom = MathF.Max(canvas.MinZoom, MathF.Min(canvas.MaxZoom, camera.Orthographic ? canvas.ReferenceCameraSize / MathF.Max(0.01f, camera.OrthographicSize) : 1f));
@@ -122,34 +162,45 @@ public sealed class UiSystem
         var right = ScreenToCanvas(new Vector2(Run.Current.Screen.PixelWidth, 0)).X;
         canvas.OnScreen = screen.Z > 0 && at.X > left - 400 && at.X < right + 400 && at.Y > -400 && at.Y < CanvasSize.Y + 400;
         canvas.Root.ToCanvas = matrix;
+        if (!arrange) return;
+        canvas.Arranging = true;
         foreach (var child in canvas.Owner.Children)
-            if (child.ActiveSelf) Arrange(child, canvas.Root, matrix);
+            if (child.ActiveSelf) Arrange(child, canvas.Root, Matrix3x2.Identity, canvas.Root);
+        End(canvas);
     }
 
-    private static void Arrange(SceneObject o, RectTransform parent, Matrix3x2 parentMatrix)
+    /// <summary>
+    /// Places the object's element in its parent's and goes down its tree. Matrices are to the space of
+    /// <paramref name="space"/>, a world canvas's root, or to the canvas itself when there is none.
+    /// </summary>
+    private void Arrange(SceneObject o, RectTransform parent, Matrix3x2 parentMatrix, RectTransform? space)
     {
         var isRoot = o.Get<Canvas>() is not null;
         var rect = isRoot ? parent : o.Get<RectTransform>();
         var matrix = parentMatrix;
+        var sizedByGroup = false;
         if (!isRoot && rect is not null)
         {
-            rect.Place(parent.Rect);
+            sizedByGroup = rect.Place(parent.Rect);
             matrix = RectTransform.LocalMatrix(o.Transform) * parentMatrix;
-            rect.ToCanvas = matrix;
+            rect.PlaceIn(matrix, space);
         }
         var here = rect ?? parent;
-        if (o.Get<LayoutGroup>() is { Enabled: true } group)
+        if (o.Get<LayoutGroup>() is { Enabled: true } group && group.Arrange(here))
         {
-            if (group.Arrange(here) && !isRoot && rect is not null)
+            // A group that its parent's row or column sizes does not keep the size it asks for, so its asking
+            // calls for no further pass.
+            grew |= !sizedByGroup;
+            if (!isRoot && rect is not null)
             {
                 rect.Place(parent.Rect);
                 matrix = RectTransform.LocalMatrix(o.Transform) * parentMatrix;
-                rect.ToCanvas = matrix;
+                rect.PlaceIn(matrix, space);
             }
         }
         var children = o.Children;
         for (var i = 0; i < children.Count; i++)
-            if (children[i].ActiveSelf) Arrange(children[i], here, matrix);
+            if (children[i].ActiveSelf) Arrange(children[i], here, matrix, space);
     }
 
     /// <summary>Routes this frame's pointer and wheel. Runs before the components of each frame.</summary>

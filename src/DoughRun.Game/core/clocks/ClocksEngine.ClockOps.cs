@@ -3,16 +3,22 @@ namespace DoughRun.Core;
 /// <summary>The clocks by id. Where several share an id, reads and single changes act on the oldest.</summary>
 public sealed partial class ClocksEngine
 {
-    public static void RegiterClock(string id, int time) => _clocks.Add(new Clocks(id, time, 0));
+    public static void RegiterClock(string id, int time)
+    {
+        _clocks.Add(new Clocks(id, time, 0));
+        Changed();
+    }
 
     public static void DeleteClock(string id)
     {
         if (_clocks.RemoveAll(c => c.Id == id) == 0) BadClock(id);
+        Changed();
     }
 
     public static void DeleteAllClocks(string startingWith)
     {
         var removed = _clocks.RemoveAll(c => c.Id.StartsWith(startingWith, StringComparison.Ordinal));
+        Changed();
         if (removed > 0) Log.Info($"Deleting all clocks starting with: {startingWith}. Count: {removed}");
     }
 
@@ -57,13 +63,22 @@ public sealed partial class ClocksEngine
     /// <summary>The seconds that clock still had when the absence began; 0 when it did not run out away.</summary>
     public static int GetIdleEndingClockTimeInIdle(string id) => inIdleEndedClocks.Find(c => c.Id == id)?.TimePass ?? 0;
 
-    /// <summary>A plain loop: the badges ask for their clocks every frame, and a lambda here allocated each time.</summary>
+    /// <summary>
+    /// By name from an index of the first clock of each name: every van's badge asks for its clock several times a
+    /// frame, and a walk through the list compared every name each time.
+    /// </summary>
     private static Clocks? Find(string id)
     {
-        foreach (var clock in _clocks)
-            if (clock.Id == id) return clock;
-        return null;
+        var book = State.Value;
+        if (book.ByName is null)
+        {
+            book.ByName = new Dictionary<string, Clocks>(StringComparer.Ordinal);
+            foreach (var clock in _clocks) book.ByName.TryAdd(clock.Id, clock);
+        }
+        return book.ByName.GetValueOrDefault(id);
     }
+
+    private static void Changed() => State.Value.ByName = null;
 
     private static bool Contains(Clocks clock, string part) => clock.Id.Contains(part, StringComparison.Ordinal);
 

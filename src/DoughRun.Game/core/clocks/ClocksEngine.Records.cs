@@ -13,6 +13,9 @@ public sealed partial class ClocksEngine
         public int TimePass { get; set; } = timePass;
 
         public bool Check() => TimePass >= Time;
+
+        /// <summary>The last text made of the time left, and the seconds it was made for.</summary>
+        internal (int Seconds, string Text)? Shown { get; set; }
     }
 
     /// <summary>A count-up of seconds; a saved one survives a restart, an idle one also counts the time away.</summary>

@@ -34,6 +34,7 @@ public sealed partial class ClocksEngine
             CatchUp(clock, away);
             _clocks.Add(clock);
         }
+        Changed();
         State.Value.Loaded = true;
     }
 

@@ -10,8 +10,12 @@ public sealed partial class ClocksEngine
         if (Find(id) is not { } clock) return NoClock;
         // A clock past its end has nothing left.
         var r = Math.Max(0, Remaining(clock));
+        // Every badge asks each frame, and the text changes once a second.
+        if (clock.Shown is { } shown && shown.Seconds == r) return shown.Text;
         var hours = r >= 3600 ? $"{r / 3600}h " : "";
-        return $"{hours}{r % 3600 / 60:00}m {r % 60:00}s ";
+        var text = $"{hours}{r % 3600 / 60:00}m {r % 60:00}s ";
+        clock.Shown = (r, text);
+        return text;
     }
 
     /// <summary>The remaining time in at most two units, from days down.</summary>

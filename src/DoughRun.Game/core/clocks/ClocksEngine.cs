@@ -48,6 +48,7 @@ public sealed partial class ClocksEngine : Component
     public static void DeleteAll()
     {
         _clocks.Clear();
+        Changed();
         _timers.Clear();
     }
 
@@ -72,6 +73,9 @@ public sealed partial class ClocksEngine : Component
     private sealed class Book
     {
         public readonly List<Clocks> Clocks = [];
+
+        /// <summary>The first clock of each name, made again after any change of the list.</summary>
+        public Dictionary<string, Clocks>? ByName;
         public readonly List<Timers> Timers = [];
         public readonly List<Clocks> IdleEnded = [];
         public bool Loaded;

@@ -57,6 +57,26 @@ public sealed class ClockOperationsTests : IDisposable
     }
 
     [Fact]
+    public void A_clock_started_again_under_its_id_answers_for_the_new_one_and_its_text_follows_the_time()
+    {
+        ClocksEngine.RegiterClock("DriverBoost_3", 120);
+        Assert.Equal("02m 00s ", ClocksEngine.GetClockFormatted("DriverBoost_3"));
+        ClocksEngine.AddClockPassedTime("DriverBoost_3", 1);
+        Assert.Equal("01m 59s ", ClocksEngine.GetClockFormatted("DriverBoost_3"));
+
+        ClocksEngine.DeleteAllClocks("DriverBoost");
+        Assert.False(ClocksEngine.CheckClockId("DriverBoost_3"));
+        ClocksEngine.RegiterClock("DriverBoost_3", 30);
+        Assert.Equal((30, "00m 30s "), (ClocksEngine.GetClockRemainingTime("DriverBoost_3"), ClocksEngine.GetClockFormatted("DriverBoost_3")));
+        ClocksEngine.DeleteClock("DriverBoost_3");
+        ClocksEngine.RegiterClock("DriverBoost_3", 60);
+        Assert.Equal("01m 00s ", ClocksEngine.GetClockFormatted("DriverBoost_3"));
+
+        ClocksEngine.DeleteAll();
+        Assert.False(ClocksEngine.CheckClockId("DriverBoost_3"));
+    }
+
+    [Fact]
     public void A_missing_id_is_logged_and_answered_with_nothing()
     {
         Assert.Equal(0, ClocksEngine.GetClockTime("A"));
