@@ -89,4 +89,20 @@ public sealed class FrameLengthTests
         town.Game.Frames(1, 0.25f);
         Assert.Equal(3, town.Depot.VansInUse);
     }
+
+    [Fact]
+    public void A_frame_that_passes_the_far_end_drives_the_rest_of_it_back()
+    {
+        using var town = new TestTown(TwoVans);
+        town.Loop.SetOrders(0);
+        town.Loop.ToDeliver = 5;
+        town.Game.Frames(1, 0.3f);
+        var van = town.Depot.vans.Single(v => v.IsDelivering);
+        // 10 s out and 10 s back, driven from the frame the load leaves in: back in the frame that ends at 20.1 s,
+        // where the 0.2 s past the far end, once driven on outward, kept it out until 20.4 s.
+        town.Game.Frames(65, 0.3f);
+        Assert.True(van.IsDelivering);
+        town.Game.Frames(1, 0.3f);
+        Assert.False(van.IsDelivering);
+    }
 }
