@@ -62,10 +62,11 @@ public sealed partial class UIManager : Component
     /// </summary>
     public void CloseAll()
     {
+        // The events first, while they can still tell which of their screens were open.
+        foreach (var ui in EventInterfaces) ui?.Get<IEventScreens>()?.PutAway();
         foreach (var o in HiddenBeforeAdBoost) o?.SetActive(false);
         adsPopup?.Get<IAdBoostPopup>()?.OnCloseButton();
         foreach (var o in HiddenAfterAdBoost) o?.SetActive(false);
-        foreach (var ui in EventInterfaces) ui?.Get<IEventScreens>()?.PutAway();
         ShowTapBarNoPanels();
     }
 

@@ -56,8 +56,10 @@ public sealed partial class EventPanel : Component, IEventScreens
 
     public bool Open => parts.Popup.ActiveSelf || parts.BoostPopup.ActiveSelf || parts.MedalPopup.ActiveSelf;
 
+    /// <summary>Put away with the rest, the popup counts as closed, and the Easter offer follows it as it would.</summary>
     public void PutAway()
     {
+        if (parts.Popup.ActiveSelf) AskOfferAfterAMoment();
         parts.Popup.SetActive(false);
         parts.BoostPopup.SetActive(false);
         parts.ClickProtection.SetActive(false);
@@ -110,8 +112,13 @@ public sealed partial class EventPanel : Component, IEventScreens
             GameManager.Instance?.LoadNeighbourhood(HomeScene);
         }
         UIManager.Instance?.CloseAll();
-        if (look.EasterExtras && !closeFromEnterInEvent) offerAfterPopup ??= CoroutineStarter.RunRoutine(OfferAfterAMoment());
+        if (!closeFromEnterInEvent) AskOfferAfterAMoment();
         closeFromEnterInEvent = false;
+    }
+
+    private void AskOfferAfterAMoment()
+    {
+        if (look.EasterExtras) offerAfterPopup ??= CoroutineStarter.RunRoutine(OfferAfterAMoment());
     }
 
     // The offer follows the popup, but not on the same tap: the player first has the town to themselves for a

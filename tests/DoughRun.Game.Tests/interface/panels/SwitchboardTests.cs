@@ -16,9 +16,10 @@ public sealed class SwitchboardTests : IDisposable
         "friendsPanel", "achievementsPopup",
     ];
 
-    /// <summary>What closing everything hides, in order, with the ad-boost offer told to close in between.</summary>
+    /// <summary>What closing everything hides, in order, the events told first and the ad-boost offer in between.</summary>
     private static readonly string[] ClosingOrder =
     [
+        "Events(valentinesEventUI).PutAway", "Events(easterEventUI).PutAway",
         "closeAllButton", "bakingPanel", "famePanel", "pizzaPanel", "vanPanel", "welcomeBack", "vansPanel",
         "settingsPanel", "soundsEditorPanel", "streetPopup", "comingSoonPopup", "gamePlayStatsPanel", "popupsFadeBkg",
         "popupsFadeBkgForSettings", "popupsFadeBkgForWelcomeBack", "cityMapPopupsFadeBkg", "discordPopup", "rateUsPopup",
@@ -26,7 +27,7 @@ public sealed class SwitchboardTests : IDisposable
         "shopPanel", "exitPopup", "giftBoxPopup", "driversPanel", "driversCollectionPanel", "hotOfferPanel",
         "newFeaturePopup", "adsMultiplierPanel", "hotOfferBoughtPopup", "valentinesPizzaPanel", "easterPizzaPanel",
         "medalsPanel", "pizzaRecipes", "friendsPanel", "achievementsPopup", "valentinesPanel", "easterPanel",
-        "Events(valentinesEventUI).PutAway", "Events(easterEventUI).PutAway", "topBarWithPanel",
+        "topBarWithPanel",
     ];
 
     private static readonly string[] LeftOpen =

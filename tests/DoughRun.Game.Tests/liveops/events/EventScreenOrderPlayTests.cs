@@ -41,6 +41,11 @@ public sealed class EventScreenOrderPlayTests : IDisposable
         game.Frames(2);
         Assert.False(game.Shows("EasterPopup"));
         Assert.True(game.Shows("SettingsPanel"));
+
+        // Put away either way, the popup is still followed by its offer, once.
+        Do(() => UIManager.Instance!.CloseAll());
+        game.Wait(TimeSpan.FromSeconds(EventPanel.OfferPauseSeconds + 0.1));
+        Assert.Equal(1, services.OfferStarts);
     }
 
     [Fact]
