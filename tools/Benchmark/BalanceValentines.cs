@@ -30,7 +30,9 @@ public static class BalanceValentines
         var medals = new Dictionary<AwardedMedal, int>();
         try
         {
-            game.Until(() => game.Shows("ValentinesPopup"), 1200, "the Valentines announcement");
+            // An announcement that came before the screen was cleared was put away with the rest: its button opens it.
+            game.Until(() => game.Shows("ValentinesPopup") || game.Shows("ValentinesEventButton"), 1200, "the Valentines announcement");
+            if (!game.Shows("ValentinesPopup")) game.Tap("ValentinesEventButton").Frames(2);
             game.Tap("Start", under: "ValentinesPopup");
             game.Until(() => In(game, () => Wallet.Instance is Wallet_Event && GameManager.Instance!.FullyLoaded), 1200, "the Valentines town");
             using (game.Run.Enter()) Interface.UIManager.Instance?.CloseAll();

@@ -13,11 +13,13 @@ internal sealed class TestTown : IDisposable
 {
     public const string SceneName = "Town_0";
 
-    public TestTown(Action<SerializedData>? prepare = null, Action<TestTownScene>? arrange = null)
+    /// <param name="tables">Rewrites tables in the town's folder, given its path, before the town reads them.</param>
+    public TestTown(Action<SerializedData>? prepare = null, Action<TestTownScene>? arrange = null, Action<string>? tables = null)
     {
         Game = new GameFixture();
         Game.Run.Screen.Resize(540, 960);
         TownTables.Write(Game.Platform.Directory.Root);
+        tables?.Invoke(Path.Combine(Game.Platform.Directory.Root, TownTables.Folder));
         var record = new SerializedData();
         prepare?.Invoke(record);
         Save.cityBlockDatas[TownTables.Folder] = record;

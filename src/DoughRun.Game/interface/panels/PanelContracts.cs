@@ -63,3 +63,19 @@ public interface ICurrencySpriteChanger
 {
     void Change();
 }
+
+/// <summary>A seasonal event's screens beside its popup, which every closing puts away with the panels.</summary>
+public interface IEventScreens
+{
+    /// <summary>The event's popup, boost popup or medal popup is on screen.</summary>
+    bool Open { get; }
+
+    /// <summary>
+    /// Hides the popup and the boost popup; a medal popup goes back to wait for the next free screen. The reveal of
+    /// claimed prizes plays on to its end, since its taps pay nothing more and it closes by itself.
+    /// </summary>
+    void PutAway();
+
+    /// <summary>Puts the screens away for a greeting that comes first; an open popup shows again after it.</summary>
+    void GiveWay();
+}

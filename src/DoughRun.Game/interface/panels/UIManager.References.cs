@@ -100,8 +100,11 @@ public sealed partial class UIManager
     [
         shopPanel, exitPopup, giftBoxPopup, driversPanel, driversCollectionPanel, hotOfferPanel, newFeaturePopup,
         adsMultiplierPanel, hotOfferBoughtPopup, valentinesPizzaPanel, easterPizzaPanel, medalsPanel, pizzaRecipes,
-        friendsPanel, achievementsPopup,
+        friendsPanel, achievementsPopup, valentinesPanel, easterPanel,
     ];
+
+    /// <summary>The events' interfaces, each carrying an <see cref="IEventScreens"/>.</summary>
+    private SceneObject?[] EventInterfaces => [valentinesEventUI, easterEventUI];
 
     /// <summary>What <see cref="HasPanelOpen"/> tests: every panel and popup but the quests panel and the ad-boost offer.</summary>
     private SceneObject?[] Counted =>

@@ -41,7 +41,7 @@ public sealed partial class UIManager : Component
     protected override void OnFrame()
     {
         if (clickProtection is { ActiveSelf: true } || !Input.BackPressed) return;
-        var wasOpen = HasPanelOpen();
+        var wasOpen = HasPanelOpen() || EventScreenOpen();
         CloseAll();
         if (!wasOpen) ExitPopup();
     }
@@ -55,15 +55,27 @@ public sealed partial class UIManager : Component
     }
 
     /// <summary>
-    /// Hides every panel, popup and background of the set and shows the plain top bar. The event screens, the
-    /// simulator, the history overlay, the street celebration and the quests panel stay as they are.
+    /// Hides every panel, popup and background that the player reads or chooses on, the events' popups among them,
+    /// tells the ad-boost offer to close, and shows the plain top bar: whatever opens next stands alone. What runs
+    /// by itself or belongs to the developer stays as it is: the street celebration and an event's prize reveal,
+    /// which end on their own, the quests panel, which its button toggles, the simulator and the history overlay.
     /// </summary>
     public void CloseAll()
     {
+        // The events first, while they can still tell which of their screens were open.
+        foreach (var ui in EventInterfaces) ui?.Get<IEventScreens>()?.PutAway();
         foreach (var o in HiddenBeforeAdBoost) o?.SetActive(false);
         adsPopup?.Get<IAdBoostPopup>()?.OnCloseButton();
         foreach (var o in HiddenAfterAdBoost) o?.SetActive(false);
         ShowTapBarNoPanels();
+    }
+
+    /// <summary>An event's popup, boost popup or medal popup is on screen.</summary>
+    private bool EventScreenOpen()
+    {
+        foreach (var ui in EventInterfaces)
+            if (ui?.Get<IEventScreens>() is { Open: true }) return true;
+        return false;
     }
 
     public void CloseAllDelay() => Invoke(nameof(CloseAll), CloseAllDelaySeconds, CloseAll);
@@ -112,13 +124,15 @@ public sealed partial class UIManager : Component
 
     /// <summary>
     /// The offline earnings of an absence of <paramref name="time"/> seconds: a long enough absence clears the
-    /// screen for the greeting; the panel is told in every case, and pays or keeps the amount itself.
+    /// screen for the greeting; the panel is told in every case, and pays or keeps the amount itself. The greeting
+    /// comes first, as it does at a load: an event's popup that was open gives way and comes back after it.
     /// </summary>
     public void SetWelcomeBack(double money, int time)
     {
         if (welcomeBack?.Get<IWelcomeBackPanel>() is not { } panel) return;
         if (panel.Check(money, time))
         {
+            foreach (var ui in EventInterfaces) ui?.Get<IEventScreens>()?.GiveWay();
             CloseAll();
             popupsFadeBkgForWelcomeBack?.SetActive(true);
         }

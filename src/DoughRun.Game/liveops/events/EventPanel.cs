@@ -10,10 +10,13 @@ namespace DoughRun.LiveOps;
 /// buttons, the boost popup, the event button, the medal cards, the reveal of the rewards and, for Easter, the
 /// leaderboard tab.
 /// </summary>
-public sealed partial class EventPanel : Component
+public sealed partial class EventPanel : Component, IEventScreens
 {
     public const string FirstOpeningKey = "EasterEventPanelEnteredFirstTime";
     public const string HomeScene = "neighbourhood_0";
+
+    /// <summary>Seconds of a free screen after the Easter popup closes before its offer is asked for.</summary>
+    public const float OfferPauseSeconds = 5;
 
     private static readonly PerRun<Dictionary<string, EventPanel>> panels = new(() => new(StringComparer.Ordinal));
 
@@ -23,6 +26,8 @@ public sealed partial class EventPanel : Component
     private AwardedMedal pendingMedal;
     private AwardedMedal shownMedal;
     private Routine? populateLeaderboardRoutine;
+    private Routine? offerAfterPopup;
+    private bool popupAfterGreeting;
     private readonly List<SceneObject> leaderboardEntries = [];
 
     public required EventLook look { get; init; }
@@ -47,10 +52,30 @@ public sealed partial class EventPanel : Component
     /// <summary>Any event's popup, boost popup, medal popup or reveal is on screen.</summary>
     public static bool AnyShown => panels.Value.Values.Any(p => p.Shown);
 
-    private bool Shown => parts.Popup.ActiveSelf || parts.BoostPopup.ActiveSelf || parts.MedalPopup.ActiveSelf || parts.Reveal.Owner.ActiveSelf;
+    private bool Shown => Open || parts.Reveal.Owner.ActiveSelf;
+
+    public bool Open => parts.Popup.ActiveSelf || parts.BoostPopup.ActiveSelf || parts.MedalPopup.ActiveSelf;
+
+    /// <summary>Put away with the rest, the popup counts as closed, and the Easter offer follows it as it would.</summary>
+    public void PutAway()
+    {
+        if (parts.Popup.ActiveSelf) AskOfferAfterAMoment();
+        parts.Popup.SetActive(false);
+        parts.BoostPopup.SetActive(false);
+        parts.ClickProtection.SetActive(false);
+        PutMedalBack();
+    }
+
+    public void GiveWay()
+    {
+        if (parts.Popup.ActiveSelf) popupAfterGreeting = true;
+        if (parts.BoostPopup.ActiveSelf) popupAfterGreeting = EnterFromBoost = true;
+        PutAway();
+    }
 
     public void ShowPopup()
     {
+        popupAfterGreeting = false;
         if (look.Leaderboard) ShowRewards();
         EventManager.Raise(new PlaySoundEvent(SoundIds.PizzaPanelShow));
         UIManager.Instance?.CloseAll();
@@ -87,8 +112,27 @@ public sealed partial class EventPanel : Component
             GameManager.Instance?.LoadNeighbourhood(HomeScene);
         }
         UIManager.Instance?.CloseAll();
-        if (look.EasterExtras && !closeFromEnterInEvent) EventServices.Current.StartEasterOffer();
+        if (!closeFromEnterInEvent) AskOfferAfterAMoment();
         closeFromEnterInEvent = false;
+    }
+
+    private void AskOfferAfterAMoment()
+    {
+        if (look.EasterExtras) offerAfterPopup ??= CoroutineStarter.RunRoutine(OfferAfterAMoment());
+    }
+
+    // The offer follows the popup, but not on the same tap: the player first has the town to themselves for a
+    // few seconds, counted afresh whenever something opens in between.
+    private IEnumerator OfferAfterAMoment()
+    {
+        var free = 0f;
+        while (free < OfferPauseSeconds)
+        {
+            yield return null;
+            free = FreeScreen.Now ? free + Time.Delta : 0;
+        }
+        offerAfterPopup = null;
+        EventServices.Current.StartEasterOffer();
     }
 
     /// <summary>Runs the action once, when the switch home has loaded its scene.</summary>
@@ -219,6 +263,11 @@ public sealed partial class EventPanel : Component
 
     protected override void OnFrame()
     {
+        if (popupAfterGreeting && FreeScreen.Now)
+        {
+            popupAfterGreeting = false;
+            if (Event is not { RewardsGiven: true }) ShowPopup();
+        }
         if (look.EasterExtras && PopupShown) UIManager.Instance?.ShowTopBarWithPanels(true);
         ShowPendingMedal();
     }

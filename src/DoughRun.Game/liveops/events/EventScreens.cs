@@ -79,8 +79,8 @@ public static class EventScreens
 
         var hud = canvas.Find(CityMapScreens.BlockViewName) ?? canvas;
         hud.With(button, pizzaButton);
-        // Beneath every other panel: what opens over an event's popup by itself (the greeting after an absence, a
-        // chest, the quests) stands above it instead of behind it.
+        // Beneath every other panel: what opens over an event's popup by itself (a chest, the quests) stands above
+        // it instead of behind it.
         foreach (var o in new[] { popup, boostPopup, medalPopup, reveal.Owner, protection })
         {
             o.SetParent(layers.Panels);

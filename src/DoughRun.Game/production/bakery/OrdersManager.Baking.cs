@@ -53,15 +53,22 @@ public sealed partial class OrdersManager
         Core.EventManager.Raise(new BakingBoostedTapBoostEvent(n));
     }
 
-    private void RunTapBoost()
+    /// <summary>Runs the tap boost's clock; the seconds of this frame that it was still on.</summary>
+    private float RunTapBoost()
     {
+        var boostedSeconds = Math.Clamp(tapBoostTimer, 0, Time.Delta);
         tapBoostTimer -= Time.Delta;
         if (tapBoostTimer > 0) Core.EventManager.Raise(new Progression.BakeryBoostTimerQuestEvent());
-        multiplier = tapBoostTimer >= 0 ? block.BlockManager.bakingTapBoost.CurrentBoostLevel.Multiplier : 1;
+        var boost = block.BlockManager.bakingTapBoost.CurrentBoostLevel.Multiplier;
+        multiplier = tapBoostTimer >= 0 ? boost : 1;
+        return boostedSeconds * (boost - 1);
     }
 
-    /// <summary>The bakery bakes only what was ordered; progress never carries over an empty desk.</summary>
-    private void Bake()
+    /// <summary>
+    /// The bakery bakes only what was ordered; progress never carries over an empty desk. A frame that the tap
+    /// boost ends inside bakes faster for the part of it the boost still ran.
+    /// </summary>
+    private void Bake(float extraBoostedSeconds)
     {
         if (orders <= 0)
         {
@@ -70,7 +77,7 @@ public sealed partial class OrdersManager
             return;
         }
         Status = "Baking pizza";
-        bakingProgress += Time.Delta * BakeSpeed * multiplier;
+        bakingProgress += (Time.Delta + extraBoostedSeconds) * BakeSpeed;
         if (bakingProgress < 1) return;
         var n = orders <= bakingProgress ? orders : Math.Floor(bakingProgress);
         orders -= n;

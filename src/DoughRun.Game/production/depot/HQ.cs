@@ -4,7 +4,8 @@ namespace DoughRun.Production;
 
 /// <summary>
 /// The depot of a neighbourhood: it owns the streets, in price order, and all of their vans, in spawn order. Each
-/// frame it hands the pizzas waiting at the bakery to the first idle van as one load, one load per dispatch delay.
+/// frame it hands the pizzas waiting at the bakery to the first idle van as one load, one load per dispatch delay
+/// of game time.
 /// </summary>
 public sealed partial class HQ : Component
 {
@@ -29,7 +30,6 @@ public sealed partial class HQ : Component
     public bool hasTutorialRoute => tutorialRoute is not null;
 
     private OrdersManager orders => block.Orders;
-    private Van? availableVan;
     private int vansInUse;
     private float sendDeliveryTimer;
 
@@ -79,9 +79,13 @@ public sealed partial class HQ : Component
     protected override void OnFrame()
     {
         if (!block.Unlocked) return;
-        availableVan = vans.Find(v => !v.IsDelivering);
-        sendDeliveryTimer = Math.Clamp(sendDeliveryTimer - Time.Delta, 0, LongestWait);
-        if (sendDeliveryTimer <= 0 && orders.ToDeliver > 0 && availableVan is not null) Dispatch(availableVan);
+        // The delay runs in game time: a frame longer than it sends as many loads as the delay allows within it,
+        // and the part of the frame after the delay ran out counts toward the next one. A depot that was ready
+        // already sends now, at the frame's end.
+        sendDeliveryTimer = sendDeliveryTimer > 0 ? Math.Min(sendDeliveryTimer - Time.Delta, LongestWait) : 0;
+        while (sendDeliveryTimer <= 0 && orders.ToDeliver > 0 && vans.Find(v => !v.IsDelivering) is { } idle) Dispatch(idle);
+        // With nothing to send the depot waits for the next load, but saves up no time for it.
+        sendDeliveryTimer = Math.Max(sendDeliveryTimer, 0);
         vansInUse = vans.Count(v => v.IsDelivering);
     }
 
@@ -94,6 +98,6 @@ public sealed partial class HQ : Component
         if (tripsFromParking && van.ParkingPlace is { } bay) route = route.From(bay);
         van.Delivery = new Delivery(route, load, price);
         orders.ToDeliver -= load;
-        sendDeliveryTimer = sendDeliveryDelay;
+        sendDeliveryTimer += sendDeliveryDelay;
     }
 }

@@ -2,7 +2,9 @@ namespace DoughRun.Production;
 
 /// <summary>
 /// A neighbourhood's production loop: orders arrive at the desk's rate up to the cap, the bakery bakes them, and
-/// the baked pizzas wait, as a stack of boxes, for a van.
+/// the baked pizzas wait, as a stack of boxes, for a van. A frame is a span of game time in which orders come in
+/// and the bakery bakes side by side, so what passes through depends on the time played and not on how it is cut
+/// into frames.
 /// </summary>
 public sealed partial class OrdersManager : Component
 {
@@ -66,19 +68,26 @@ public sealed partial class OrdersManager : Component
     {
         if (!block.Unlocked || block.BlockManager is null) return;
         noOrdersMarker?.SetActive(tapBoostTimer > 0 && orders == 0);
-        ReceiveOrders();
-        RunTapBoost();
-        Bake();
+        var arrived = ReceiveOrders();
+        Bake(RunTapBoost());
+        // The cap holds what is left once the bakery has taken its share of the span: while orders come faster
+        // than it bakes the desk fills up and overflows at its end, and while they come slower it only empties.
+        // Capping before the baking would throw away, on a long frame, orders that the bakery bakes within it.
+        if (arrived) orders = Math.Min(orders, MaxOrders);
     }
 
-    /// <summary>Whole orders reach the desk as the fractions add up; they go on adding up while the desk is full.</summary>
-    private void ReceiveOrders()
+    /// <summary>
+    /// Whole orders reach the desk as the fractions add up; they go on adding up while the desk is full. True when
+    /// any arrived.
+    /// </summary>
+    private bool ReceiveOrders()
     {
         ordersToReceive += OrdersPerMinute / 60 * Time.Delta;
-        if (ordersToReceive < 1) return;
+        if (ordersToReceive < 1) return false;
         var n = Math.Floor(ordersToReceive);
-        orders = Math.Min(orders + n, MaxOrders);
+        orders += n;
         ordersToReceive -= n;
+        return true;
     }
 
     /// <summary>Boxes in proportion to a minute's baking, at least one for any waiting pizza; kept, never destroyed.</summary>

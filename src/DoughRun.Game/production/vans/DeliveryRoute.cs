@@ -62,6 +62,9 @@ public sealed class DeliveryRoute
         {
             Delivered = true;
             forward = -1;
+            // The part of the step past the far end is already driven back, so a long frame makes no trip longer.
+            traveled = Math.Max(0, 2 * maxDistance - traveled);
+            if (traveled <= 0) Finished = true;
         }
         else if (forward == -1 && traveled <= 0) Finished = true;
         Place();

@@ -36,6 +36,7 @@ public sealed class SwitchboardRig
         Quests = manager.questsPanel!.Add(new FakeQuests { Calls = Calls });
         manager.streetPopup!.Add(new FakeStreetPopup { Calls = Calls });
         manager.adsPopup!.Add(new FakeAdBoost { Calls = Calls });
+        Events = [manager.valentinesEventUI!.Add(new FakeEvent { Calls = Calls }), manager.easterEventUI!.Add(new FakeEvent { Calls = Calls })];
         // In the tree's order, the second below a hidden object.
         Changers = [manager.cityUI!.Add(new FakeChanger { Calls = Calls, Id = 1 }), manager.bakingPanel!.Add(new FakeChanger { Calls = Calls, Id = 2 })];
         Manager = root.Add(manager);
@@ -50,6 +51,7 @@ public sealed class SwitchboardRig
     public FakeWelcomeBack Welcome { get; }
     public FakeQuests Quests { get; }
     public FakeChanger[] Changers { get; }
+    public FakeEvent[] Events { get; }
 
     public SceneObject Object(string reference) => (SceneObject)typeof(UIManager).GetField(reference)!.GetValue(Manager)!;
 
@@ -134,6 +136,25 @@ public sealed class SwitchboardRig
         public required List<string> Calls { get; init; }
 
         public void OnCloseButton() => Calls.Add("AdBoost.OnCloseButton");
+    }
+
+    /// <summary>An event's screens beside its popup, open while <see cref="Open"/> is set.</summary>
+    public sealed class FakeEvent : Component, IEventScreens
+    {
+        public required List<string> Calls { get; init; }
+        public bool Open { get; set; }
+
+        public void PutAway()
+        {
+            Open = false;
+            Calls.Add($"Events({Owner.Name}).PutAway");
+        }
+
+        public void GiveWay()
+        {
+            Open = false;
+            Calls.Add($"Events({Owner.Name}).GiveWay");
+        }
     }
 
     public sealed class FakeChanger : Component, ICurrencySpriteChanger

@@ -16,20 +16,22 @@ public sealed class SwitchboardTests : IDisposable
         "friendsPanel", "achievementsPopup",
     ];
 
-    /// <summary>What closing everything hides, in order, with the ad-boost offer told to close in between.</summary>
+    /// <summary>What closing everything hides, in order, the events told first and the ad-boost offer in between.</summary>
     private static readonly string[] ClosingOrder =
     [
+        "Events(valentinesEventUI).PutAway", "Events(easterEventUI).PutAway",
         "closeAllButton", "bakingPanel", "famePanel", "pizzaPanel", "vanPanel", "welcomeBack", "vansPanel",
         "settingsPanel", "soundsEditorPanel", "streetPopup", "comingSoonPopup", "gamePlayStatsPanel", "popupsFadeBkg",
         "popupsFadeBkgForSettings", "popupsFadeBkgForWelcomeBack", "cityMapPopupsFadeBkg", "discordPopup", "rateUsPopup",
         "AdBoost.OnCloseButton",
         "shopPanel", "exitPopup", "giftBoxPopup", "driversPanel", "driversCollectionPanel", "hotOfferPanel",
         "newFeaturePopup", "adsMultiplierPanel", "hotOfferBoughtPopup", "valentinesPizzaPanel", "easterPizzaPanel",
-        "medalsPanel", "pizzaRecipes", "friendsPanel", "achievementsPopup", "topBarWithPanel",
+        "medalsPanel", "pizzaRecipes", "friendsPanel", "achievementsPopup", "valentinesPanel", "easterPanel",
+        "topBarWithPanel",
     ];
 
     private static readonly string[] LeftOpen =
-        ["valentinesPanel", "easterPanel", "aiPanel", "playerSheetsPanel", "streetUnlockedAnimation", "questsPanel", "adsPopup"];
+        ["aiPanel", "playerSheetsPanel", "streetUnlockedAnimation", "questsPanel", "adsPopup", "valentinesEventUI", "easterEventUI"];
 
     private readonly GameFixture game = new();
     private readonly SwitchboardRig rig;
@@ -67,13 +69,14 @@ public sealed class SwitchboardTests : IDisposable
     }
 
     [Fact]
-    public void Closing_everything_hides_the_set_in_order_and_leaves_the_event_screens()
+    public void Closing_everything_hides_the_set_in_order_and_puts_the_event_screens_away()
     {
         rig.Open([.. ClosingOrder.Where(c => !c.Contains('.')), .. LeftOpen]);
         rig.Calls.Clear();
         Manager.CloseAll();
         Assert.Equal(ClosingOrder, rig.Calls);
         Assert.Equal(LeftOpen.Append("blockUI").Append("topBarNoPanels").Order(), rig.Shown().Order());
+        Assert.All(rig.Events, e => Assert.False(e.Open));
     }
 
     [Fact]
@@ -169,7 +172,12 @@ public sealed class SwitchboardTests : IDisposable
         Assert.Equal(["blockUI", "topBarNoPanels"], rig.Shown().Order());
         rig.Open("valentinesPanel");
         rig.Back();
-        Assert.Equal(["blockUI", "topBarNoPanels", "valentinesPanel"], rig.Shown().Order());
+        Assert.Equal(["blockUI", "topBarNoPanels"], rig.Shown().Order());
+        // An event's boost popup on its own counts as open for the back key, which puts it away.
+        rig.Events[1].Open = true;
+        rig.Back();
+        Assert.False(rig.Events[1].Open);
+        Assert.False(rig.IsOpen("exitPopup"));
     }
 
     [Fact]
@@ -201,15 +209,16 @@ public sealed class SwitchboardTests : IDisposable
         rig.Open("vansPanel", "popupsFadeBkg");
         Manager.SetWelcomeBack(120, 30);
         Assert.Equal(["blockUI", "popupsFadeBkg", "topBarNoPanels", "vansPanel"], rig.Shown().Order());
-        Assert.Contains("WelcomeBack.Show(120, 30)", rig.Calls);
+        Assert.Equal(["WelcomeBack.Show(120, 30)"], rig.Calls);
     }
 
     [Fact]
-    public void A_long_absence_clears_the_screen_for_the_greeting_whose_close_closes_all()
+    public void A_long_absence_clears_the_screen_for_the_greeting_whose_close_closes_all_and_the_events_give_way()
     {
-        rig.Open("vansPanel");
+        rig.Open("vansPanel", "easterPanel");
         Manager.SetWelcomeBack(5000, 3600);
         Assert.Equal(["blockUI", "popupsFadeBkgForWelcomeBack", "topBarNoPanels", "welcomeBack"], rig.Shown().Order());
+        Assert.Equal(["Events(valentinesEventUI).GiveWay", "Events(easterEventUI).GiveWay"], rig.Calls.Where(c => c.EndsWith(".GiveWay")));
         rig.Welcome.Close!();
         Assert.Equal(["blockUI", "topBarNoPanels"], rig.Shown().Order());
     }

@@ -113,6 +113,7 @@ public sealed class EasterPlayTests : IDisposable
         Assert.True(game.Shows("MedalShown", under: "EasterRewards"));
         game.Tap("EasterRewards").Frames(2);
         Assert.False(game.Shows("EasterRewards"));
+        game.Wait(TimeSpan.FromSeconds(EventPanel.OfferPauseSeconds + 0.1));
         Assert.Equal(1, services.OfferStarts);
         Assert.True(Easter.RewardsGiven);
 
