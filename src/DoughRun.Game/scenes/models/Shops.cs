@@ -78,6 +78,14 @@ public static class Shops
         }
     }
 
+    /// <summary>
+    /// The centre of the office's round telephone sign, on a pole high enough that the phone button, drawn over the
+    /// office's walls, leaves the sign whole at every zoom.
+    /// </summary>
+    public static readonly Vector3 DeskSign = new(0, 13.2f, 1.2f);
+
+    public const float DeskSignRadius = 2.5f;
+
     /// <summary>A blue two-storey office with a round telephone sign on its roof and a lit sign over the door.</summary>
     public static Mesh OrderDesk(float yaw)
     {
@@ -99,9 +107,9 @@ public static class Shops
                 Facades.Window(b, new Vector3(-4.75f, 2.2f + row * 3.4f, z), -Vector3.UnitX, 2f, 1.8f, Palette.Frame, light);
         Facades.Door(b, 0, 0.4f, -3.5f, Color32.Hex("#23507F"), Palette.Frame, Palette.Frame);
         b.Box(new Vector3(0, 3.3f, -3.9f), new Vector3(3.4f, 0.9f, 0.3f), Color32.Hex("#FFC93C"));
-        b.Box(new Vector3(0, 8.1f, 1.2f), new Vector3(0.5f, 2.4f, 0.5f), Palette.Lamp);
-        new Signs(b, new Vector3(0, 11.4f, 1.2f), yaw)
-            .Disc(Vector2.Zero, 2.5f, Color32.Hex("#3B2A3F"), 18)
+        b.Box(new Vector3(0, 8.1f, DeskSign.Z), new Vector3(0.5f, DeskSign.Y - 9, 0.5f), Palette.Lamp);
+        new Signs(b, DeskSign, yaw)
+            .Disc(Vector2.Zero, DeskSignRadius, Color32.Hex("#3B2A3F"), 18)
             .Disc(Vector2.Zero, 2.3f, Palette.Frame, 18)
             .Disc(Vector2.Zero, 1.95f, OrdersBlue, 18)
             .Rect(Turned(0, 0.42f), new Vector2(2.3f, 0.4f), Palette.Frame, 30)
