@@ -112,19 +112,15 @@ public static class Shops
             .Disc(Vector2.Zero, DeskSignRadius, Color32.Hex("#3B2A3F"), 18)
             .Disc(Vector2.Zero, 2.3f, Palette.Frame, 18)
             .Disc(Vector2.Zero, 1.95f, OrdersBlue, 18)
-            .Rect(Turned(0, 0.42f), new Vector2(2.3f, 0.4f), Palette.Frame, 30)
-            .Rect(Turned(-1.15f, 0f), new Vector2(0.7f, 1.2f), Palette.Frame, 30)
-            .Rect(Turned(1.15f, 0f), new Vector2(0.7f, 1.2f), Palette.Frame, 30);
+            // A desk telephone: the handset with its two cups over a base with a dial.
+            .Rect(new Vector2(0, 0.62f), new Vector2(2.5f, 0.42f), Palette.Frame)
+            .Rect(new Vector2(-1f, 0.32f), new Vector2(0.62f, 0.62f), Palette.Frame)
+            .Rect(new Vector2(1f, 0.32f), new Vector2(0.62f, 0.62f), Palette.Frame)
+            .Shape([new Vector2(-1.2f, -1.05f), new Vector2(-0.75f, -0.05f), new Vector2(0.75f, -0.05f), new Vector2(1.2f, -1.05f)], Palette.Frame)
+            .Disc(new Vector2(0, -0.55f), 0.3f, OrdersBlue, 12);
         b.Cylinder(new Vector3(3.6f, 8.1f, 2.8f), 0.08f, 3.2f, 4, Palette.Lamp);
         b.Ball(new Vector3(3.6f, 11.4f, 2.8f), 0.28f, BakeryRed, 0);
         return b.Build("OrderDesk");
-    }
-
-    /// <summary>A point of the telephone picture, turned with it.</summary>
-    private static Vector2 Turned(float x, float y)
-    {
-        var (sin, cos) = MathF.SinCos(30 * MathF.PI / 180);
-        return new Vector2(x * cos - y * sin, x * sin + y * cos);
     }
 
     /// <summary>A green garage hall with four roller doors and a round sign with a van on it.</summary>
