@@ -84,7 +84,11 @@ public static class Shops
     /// </summary>
     public static readonly Vector3 DeskSign = new(0, 13.2f, 1.2f);
 
-    public const float DeskSignRadius = 2.5f;
+    /// <summary>The centre of the garage's round van sign, towards one end of its roof, clear of the van button.</summary>
+    public static readonly Vector3 DepotSign = new(9.5f, 9.6f, -4.4f);
+
+    /// <summary>The radius of the shops' round signs, outline included.</summary>
+    public const float SignRadius = 2.5f;
 
     /// <summary>A blue two-storey office with a round telephone sign on its roof and a lit sign over the door.</summary>
     public static Mesh OrderDesk(float yaw)
@@ -109,7 +113,7 @@ public static class Shops
         b.Box(new Vector3(0, 3.3f, -3.9f), new Vector3(3.4f, 0.9f, 0.3f), Color32.Hex("#FFC93C"));
         b.Box(new Vector3(0, 8.1f, DeskSign.Z), new Vector3(0.5f, DeskSign.Y - 9, 0.5f), Palette.Lamp);
         new Signs(b, DeskSign, yaw)
-            .Disc(Vector2.Zero, DeskSignRadius, Color32.Hex("#3B2A3F"), 18)
+            .Disc(Vector2.Zero, SignRadius, Color32.Hex("#3B2A3F"), 18)
             .Disc(Vector2.Zero, 2.3f, Palette.Frame, 18)
             .Disc(Vector2.Zero, 1.95f, OrdersBlue, 18)
             // A desk telephone: the handset with its two cups over a base with a dial.
@@ -141,9 +145,9 @@ public static class Shops
         }
         for (var z = -3f; z <= 3f; z += 3)
             Facades.Window(b, new Vector3(-width / 2, 3.4f, z), -Vector3.UnitX, 1.8f, 1.4f, Palette.Frame, Palette.Window);
-        b.Box(new Vector3(0, 6.8f, -4.4f), new Vector3(0.5f, 2.4f, 0.5f), Palette.Lamp);
-        new Signs(b, new Vector3(0, 9.6f, -4.4f), yaw)
-            .Disc(Vector2.Zero, 2.5f, Color32.Hex("#3B2A3F"), 18)
+        b.Box(new Vector3(DepotSign.X, 6.8f, DepotSign.Z), new Vector3(0.5f, 2.4f, 0.5f), Palette.Lamp);
+        new Signs(b, DepotSign, yaw)
+            .Disc(Vector2.Zero, SignRadius, Color32.Hex("#3B2A3F"), 18)
             .Disc(Vector2.Zero, 2.3f, Palette.Frame, 18)
             .Disc(Vector2.Zero, 1.95f, DepotGreen, 18)
             .Rect(new Vector2(-0.35f, 0.15f), new Vector2(1.9f, 1.15f), Palette.Frame)
