@@ -4,9 +4,9 @@ using DoughRun.Game;
 namespace DoughRun.Tutorial;
 
 /// <summary>
-/// The tutorial on the tour: a picture at every stage that waits for the player, then the offer and the rate-us
-/// popup that follow it, fast-forwarded. The stops play the tutorial themselves, so the stops after them find the
-/// game as a player leaves it.
+/// The tutorial on the tour: a picture at every stage that waits for the player and of the town it hands back, then
+/// the offer and the rate-us popup that follow it, fast-forwarded. The stops play the tutorial themselves, so the
+/// stops after them find the game as a player leaves it.
 /// </summary>
 public static class TutorialTour
 {
@@ -44,7 +44,10 @@ public static class TutorialTour
     {
         foreach (var (name, stage, shown, under, frames) in Stops)
             Tour.Add(name, () => CoroutineStarter.RunRoutine(TutorialPilot.Until(stage, () => shown is null || TutorialPilot.Shows(shown, under))), frames);
-        Tour.Add("tutorial-done", () => CoroutineStarter.RunRoutine(TutorialPilot.Until(int.MaxValue)), 240);
+        // The town as the last stage hands it back, with every button of the interface returned, before anything
+        // that the end brings later comes over it.
+        Tour.Add("tutorial-handed-back", () => CoroutineStarter.RunRoutine(TutorialPilot.Until(int.MaxValue)), 120);
+        Tour.Add("tutorial-done", () => { }, 120);
         // The offer and the rate-us popup come minutes later: the clock runs fifty times faster to reach them.
         Tour.Add("tutorial-offer-and-rate-us", () => Time.Scale = 50, 600);
         Tour.Add("tutorial-after", () =>

@@ -17,5 +17,8 @@ public static class Sprites
     public const string Quests = "quests";
     public const string Shop = "shop";
     public const string Chevron = "chevron";
+
+    /// <summary>The green arrow that marks something ready for its next level; the chevron points down.</summary>
+    public const string LevelUp = "level-up";
     public const string Chest = "chest";
 }

@@ -128,7 +128,7 @@ public static class EventPiecesLayout
         var slices = Kit.Text("PizzaSlices", "", Theme.TextBody, Theme.CardCaption, HorizontalAlign.Right, 200, 72);
         var bar = Kit.Bar("LevelBar", 0, 40);
         var price = Kit.Text("PizzaPrice", "", Theme.TextLarge, Theme.White, HorizontalAlign.Left, -1, 72, FontWeight.ExtraBold).Flexible();
-        var arrow = Kit.Icon("NextLevelArrow", "level-up", 56);
+        var arrow = Kit.Icon("NextLevelArrow", Sprites.LevelUp, 56);
         var added = Kit.Text("PizzaAddedPrice", "", Theme.TextLarge, Theme.Gain, HorizontalAlign.Right, 220, 72, FontWeight.ExtraBold);
         var card = Kit.Card("PizzaCard", Kit.Row("LevelRow", 72, level, slices), bar, Kit.Row("PriceRow", 72, price, arrow, added));
         var picture = Kit.Icon("PizzaPicture", look.Name == EasterEvent.EventName ? "pizza-primavera" : "pizza-cuore", 260);

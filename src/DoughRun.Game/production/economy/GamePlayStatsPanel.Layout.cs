@@ -4,33 +4,51 @@ using DoughRun.Interface;
 namespace DoughRun.Production;
 
 /// <summary>
-/// The statistics panel's look: a popup sheet with one line per lifetime counter. It is a testers' screen, opened
-/// with the developer key G, so its lines are the plain English of the counters.
+/// The statistics panel's look: a popup sheet with a card for each lifetime counter, its picture and caption on the
+/// left and its figure on the right. It is opened with the developer key G.
 /// </summary>
 public static class GamePlayStatsPanelLayout
 {
     public const string Name = "GamePlayStatsPanel";
     public const Key OpenKey = Key.G;
 
+    /// <summary>Each counter's card: its name, picture and caption.</summary>
+    private static readonly (string Name, string Icon, string Caption)[] Counters =
+    [
+        ("Deliveries", Sprites.Van, "stats_deliveries"),
+        ("PizzaDelivered", Sprites.Pizza, "stats_pizzaDelivered"),
+        ("DistanceCovered", Sprites.Map, "stats_distanceCovered"),
+        ("OrdersManuallyCollected", Sprites.Phone, "stats_ordersCollected"),
+        ("BakingBoostTapped", Sprites.Bolt, "stats_bakeryTaps"),
+    ];
+
     /// <param name="close">What the sheet's close button does; by default the panel manager closes every panel.</param>
     public static SceneObject Build(Action? close = null)
     {
-        var lines = new[] { "Deliveries", "PizzaDelivered", "DistanceCovered", "OrdersManuallyCollected", "BakingBoostTapped" }
-            .Select(name => Kit.Text(name, "", Theme.TextBody, Theme.White, HorizontalAlign.Left, -1, 60, FontWeight.ExtraBold)).ToArray();
-        var sheet = Kit.Sheet("GamePlayStatsSheet", "", "", Theme.Vans, Sprites.Van, Kit.Card("Counters", lines))
+        var cards = Counters.Select(c => Counter(c.Name, c.Icon, c.Caption)).ToArray();
+        var sheet = Kit.Sheet("GamePlayStatsSheet", "", "", Theme.Vans, Sprites.Van, cards)
             .LocalisedTitles("stats_title", "stats_subtitle");
         var root = Kit.Popup(Name, sheet, closable: true);
+        Label Value(int i) => cards[i].Find("Value")!.Require<Label>();
         root.Add(new GamePlayStatsPanel
         {
-            deliveriesLabel = lines[0].Require<Label>(),
-            pizzaDeliveredLabel = lines[1].Require<Label>(),
-            distanceCoveredLabel = lines[2].Require<Label>(),
-            ordersManuallyCollectedLabel = lines[3].Require<Label>(),
-            bakingBoostTappedLabel = lines[4].Require<Label>(),
+            deliveriesLabel = Value(0),
+            pizzaDeliveredLabel = Value(1),
+            distanceCoveredLabel = Value(2),
+            ordersManuallyCollectedLabel = Value(3),
+            bakingBoostTappedLabel = Value(4),
             stats = () => City.GamePlayStats,
         });
         sheet.Find("Close")!.Require<Button>().Clicked += close ?? (() => UIManager.Instance?.CloseAll());
         return root;
+    }
+
+    private static SceneObject Counter(string name, string icon, string captionKey)
+    {
+        var caption = Kit.Text("Caption", "", Theme.TextBody - 4, Theme.CardCaption, height: 72, weight: FontWeight.ExtraBold)
+            .Localised(captionKey).Flexible();
+        var value = Kit.Text("Value", "", Theme.TextLarge, Theme.White, HorizontalAlign.Right, 260, 72, FontWeight.ExtraBold);
+        return Kit.Card(name, Kit.Row("Line", 88, Kit.Icon("Icon", icon, 88), caption, value));
     }
 
     /// <summary>Puts the panel into the panel layer; with developer keys, G opens it.</summary>

@@ -1,8 +1,8 @@
-using System.Globalization;
+using DoughRun.Core;
 
 namespace DoughRun.Production;
 
-/// <summary>The plain statistics panel: each counter in its full number text, refreshed every frame while shown.</summary>
+/// <summary>The statistics panel: each lifetime counter in the game's short number text, refreshed every frame while shown.</summary>
 public sealed class GamePlayStatsPanel : Component
 {
     public required Label deliveriesLabel { get; init; }
@@ -17,14 +17,17 @@ public sealed class GamePlayStatsPanel : Component
     protected override void OnFrame()
     {
         if (this.stats() is not { } stats) return;
-        deliveriesLabel.Text = "Deliveries : " + Plain(stats.Deliveries);
-        pizzaDeliveredLabel.Text = "Pizza delivered : " + Plain(stats.PizzaDelivered);
-        distanceCoveredLabel.Text = "Distance covered : " + Plain(stats.DistanceCovered);
-        ordersManuallyCollectedLabel.Text = "Orders manually collected : " + Plain(stats.OrdersManuallyCollected);
-        bakingBoostTappedLabel.Text = "Baking boost tapped : " + Plain(stats.BakingBoostTapped);
+        deliveriesLabel.Text = stats.Deliveries.T();
+        pizzaDeliveredLabel.Text = Count(stats.PizzaDelivered);
+        distanceCoveredLabel.Text = Distance(stats.DistanceCovered);
+        ordersManuallyCollectedLabel.Text = Count(stats.OrdersManuallyCollected);
+        bakingBoostTappedLabel.Text = stats.BakingBoostTapped.T();
     }
 
-    private static string Plain(double value) => value.ToString("G15", CultureInfo.InvariantCulture);
+    /// <summary>A count of whole things: a van may carry part of a pizza's worth, but the player counts whole ones.</summary>
+    public static string Count(double amount) => Math.Floor(Math.Max(0, amount)).T();
 
-    private static string Plain(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+    /// <summary>A distance driven, one scene unit being a metre: whole metres below a kilometre, then kilometres.</summary>
+    public static string Distance(float units) =>
+        units < 1000 ? $"{Count(units)} m" : $"{((double)units / 1000).T()} km";
 }

@@ -4,9 +4,10 @@ namespace DoughRun.Production;
 
 public sealed partial class GarageEntry
 {
-    public const float Height = 600;
-
-    /// <summary>A van's garage card: name and level, three figures, the way to the next milestone, and the upgrade.</summary>
+    /// <summary>
+    /// A van's garage card: name and level over a rule, its three figures each beside its picture, the way to the next
+    /// milestone, and the upgrade.
+    /// </summary>
     public static SceneObject Build(string name = "GarageEntry")
     {
         SceneObject Line(string n, Color32 color, float size = Theme.TextSmall + 4) =>
@@ -22,7 +23,10 @@ public sealed partial class GarageEntry
         var buy = Kit.BuyButton("Upgrade", "0", width: 340).PricedInText();
         var card = Kit.Card(name,
             Kit.Row("Top", 80, title.Flexible(), level),
-            delivery, trip, transport,
+            Rule(),
+            Figure("DeliveryLine", Sprites.Pizza, delivery),
+            Figure("TripLine", Sprites.Clock, trip),
+            Figure("TransportLine", Sprites.Van, transport),
             Kit.Row("Progress", 40, bar.Flexible(), milestoneLevel),
             Kit.Row("Bottom", Theme.ButtonHeight, boost.Flexible(), buy));
         level.Get<LayoutElement>()!.PreferredWidth = 260;
@@ -41,5 +45,17 @@ public sealed partial class GarageEntry
             levelSlider = bar.Find("Fill")!.Require<Image>(),
         });
         return card;
+    }
+
+    /// <summary>A figure's line: its picture, then its text with the gain of the next level.</summary>
+    private static SceneObject Figure(string name, string icon, SceneObject text) =>
+        Kit.Row(name, 56, Kit.Icon("Icon", icon, 56), text.Flexible());
+
+    /// <summary>A thin dark line under the van's name.</summary>
+    private static SceneObject Rule()
+    {
+        var rule = Kit.Element("Rule", -1, 4);
+        rule.Add(new Image { Color = Theme.Bar, CornerRadius = 2, RaycastTarget = false });
+        return rule;
     }
 }

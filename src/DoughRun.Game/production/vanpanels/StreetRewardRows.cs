@@ -81,7 +81,7 @@ public static class StreetRewardRows
         shards.Require<RectTransform>().Stretch();
         bar.With(shards);
         var added = Kit.Text("Added", "", Theme.TextSmall + 2, Theme.Gain, HorizontalAlign.Center, -1, 40, FontWeight.ExtraBold);
-        var up = Kit.Icon("LevelUp", Sprites.Chevron, 44);
+        var up = Kit.Icon("LevelUp", Sprites.LevelUp, 44);
         up.Require<RectTransform>().At(new Vector2(1, 1), new Vector2(-24, -24), new Vector2(44, 44));
         var isNew = PanelLabels.Pill("New", "streetPopup_new", Theme.Bakery, 120, 44);
         isNew.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(74, -30), new Vector2(120, 44));

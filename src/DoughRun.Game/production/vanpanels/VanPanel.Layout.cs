@@ -4,21 +4,25 @@ namespace DoughRun.Production;
 
 public sealed partial class VanPanel
 {
-    /// <summary>The garage sheet: one van between arrows to the others, and the new-van button, which asks first.</summary>
+    /// <summary>
+    /// The garage sheet: one van's card over the whole width, with arrows to the others beside its name, and the
+    /// new-van button, which asks first.
+    /// </summary>
     public static SceneObject Build(Action close)
     {
         var entry = GarageEntry.Build();
         entry.Require<GarageEntry>().followsVan = true;
         var previous = Arrow("PreviousVan");
         var next = Arrow("NextVan");
+        var top = entry.Find("Top")!;
+        previous.SetParent(top);
+        previous.SetSiblingIndex(0);
+        next.SetParent(top);
         var buy = Kit.BuyButton("BuyVan", "0", Sprites.Van, 520);
         var confirm = ConfirmVanPopupLayout.Build();
         var sheet = Kit.Sheet("VanPanel", "", "", Theme.Vans, Sprites.Van,
-            Kit.Row("Vans", GarageEntry.Height, previous, entry.Flexible(), next),
+            entry,
             Kit.Row("BuyRow", Theme.ButtonHeight, Kit.Element("Left").Flexible(), buy, Kit.Element("Right").Flexible())).Titled("garage_title");
-        sheet.Find("Vans")!.Require<Row>().StretchCross = false;
-        sheet.Find("Vans")!.Require<Row>().CrossAlign = 0.5f;
-        entry.Get<LayoutElement>()!.PreferredHeight = GarageEntry.Height;
         sheet.Find("Close")!.Require<Button>().Clicked += close;
         var price = buy.LabelOf("Price");
         buy.Add(new BuyVanButton
@@ -34,6 +38,7 @@ public sealed partial class VanPanel
             totalDelivery = sheet.Find("Subtitle")!.Localised(),
             buyVanLabel = price,
             garageEntry = entry.Require<GarageEntry>(),
+            arrows = [previous, next],
         });
         previous.Require<Button>().Clicked += () => panel.SelectNextVan(-1);
         next.Require<Button>().Clicked += () => panel.SelectNextVan(1);
@@ -41,12 +46,19 @@ public sealed partial class VanPanel
         return root.With(sheet, confirm);
     }
 
+    /// <summary>A small cream button with a chevron, as high as the van's name.</summary>
     private static SceneObject Arrow(string name)
     {
         var arrow = Kit.CloseButton(name);
+        arrow.Require<LayoutElement>().PreferredWidth = ArrowSize;
+        arrow.Require<LayoutElement>().PreferredHeight = ArrowSize;
+        arrow.Require<RectTransform>().SizeDelta = new Vector2(ArrowSize, ArrowSize);
         var icon = arrow.Find("Cross")!;
         icon.Require<Image>().Sprite = Sprites.Chevron;
+        icon.Require<RectTransform>().SizeDelta = new Vector2(44, 44);
         icon.Transform.LocalEuler = new Vector3(0, 0, name == "NextVan" ? 90 : -90);
         return arrow;
     }
+
+    private const float ArrowSize = 80;
 }

@@ -10,6 +10,9 @@ public sealed partial class VanPanel : Component
     public required Label buyVanLabel { get; init; }
     public required GarageEntry garageEntry { get; init; }
 
+    /// <summary>The arrows to the other vans, which a depot of a single van has no use for.</summary>
+    public IReadOnlyList<SceneObject> arrows { get; init; } = [];
+
     /// <summary>Opens on the van the camera follows, or on the depot's first.</summary>
     protected override void OnShown()
     {
@@ -21,6 +24,9 @@ public sealed partial class VanPanel : Component
         if (City.CurrentBlock is not { } block) return;
         totalDelivery.SetFormat("garage_totalDelivery", block.HQ.ProductivityPerMin.T());
         buyVanLabel.Text = CurrencyHelper.GetCurrentCurencyText() + " " + ((double)block.Data.VanPrice).T();
+        var several = block.HQ.vans.Count > 1;
+        foreach (var arrow in arrows)
+            if (arrow.ActiveSelf != several) arrow.SetActive(several);
     }
 
     public void SetVan(Van? van)

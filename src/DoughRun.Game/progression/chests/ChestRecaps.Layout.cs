@@ -77,7 +77,7 @@ public static class ChestRecaps
 
     private static SceneObject Arrow(SceneObject tile)
     {
-        var arrow = Kit.Icon("LevelUp", Sprites.Chevron, 56);
+        var arrow = Kit.Icon("LevelUp", Sprites.LevelUp, 56);
         arrow.Require<RectTransform>().At(new Vector2(1, 1), new Vector2(-34, -34), new Vector2(56, 56));
         (arrow.Get<LayoutElement>() ?? arrow.Add(new LayoutElement())).IgnoreLayout = true;
         tile.With(arrow);

@@ -129,7 +129,7 @@ public static class ChestRewardViews
         count.Require<RectTransform>().Stretch();
         bar.With(count);
         var added = Kit.Text("Added", "", Theme.TextLarge, Theme.Gain, HorizontalAlign.Center, -1, 72, FontWeight.ExtraBold, outline: 3);
-        var arrow = Kit.Icon("LevelUp", Sprites.Chevron, 96);
+        var arrow = Kit.Icon("LevelUp", Sprites.LevelUp, 96);
         arrow.Require<RectTransform>().At(new Vector2(1, 1), new Vector2(-70, -70), new Vector2(96, 96));
         (arrow.Get<LayoutElement>() ?? arrow.Add(new LayoutElement())).IgnoreLayout = true;
         arrow.Add(new ScaleTween { From = Vector3.One, To = new Vector3(1.15f, 1.15f, 1), Duration = 0.5f, Style = TweenStyle.PingPongLoop, PlayOnStart = true });

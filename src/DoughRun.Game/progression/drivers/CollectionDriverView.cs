@@ -109,7 +109,7 @@ public sealed class CollectionDriverView : Component
         var unlocked = Kit.Column("Unlocked", Kit.Row("LevelLine", 40, level.Flexible(), shards), bar, power, effect);
         unlocked.Require<Column>().Spacing = 6;
         var upgrade = DriverParts.Button("Upgrade", "driversCollection_upgrade", 280);
-        var arrow = Kit.Icon("LevelUpArrow", Sprites.Chevron, 60);
+        var arrow = Kit.Icon("LevelUpArrow", Sprites.LevelUp, 60);
         arrow.Require<RectTransform>().At(new Vector2(1, 1), new Vector2(-30, 0), new Vector2(60, 60));
         upgrade.With(arrow);
         var tile = PanelLabels.Tile("DriverCard", 450, 700, face, name, rarity, unlocked, upgrade);

@@ -8,7 +8,7 @@ public sealed partial class DriverUpgradedPopup
     public static SceneObject Build()
     {
         var portrait = DriverPortrait.Build("Portrait", 260);
-        var arrow = Kit.Icon("Arrow", Sprites.Chevron, 80);
+        var arrow = Kit.Icon("Arrow", Sprites.LevelUp, 80);
         var face = Kit.Row("Face", 260, Kit.Element("Left").Flexible(), portrait, arrow, Kit.Element("Right").Flexible());
         face.Require<Row>().StretchCross = false;
         var name = Kit.Text("Name", "", Theme.TextLarge, Theme.Ink, HorizontalAlign.Center, -1, 70, FontWeight.ExtraBold);

@@ -78,6 +78,18 @@ public static class Shops
         }
     }
 
+    /// <summary>
+    /// The centre of the office's round telephone sign, on a pole high enough that the phone button, drawn over the
+    /// office's walls, leaves the sign whole at every zoom.
+    /// </summary>
+    public static readonly Vector3 DeskSign = new(0, 13.2f, 1.2f);
+
+    /// <summary>The centre of the garage's round van sign, towards one end of its roof, clear of the van button.</summary>
+    public static readonly Vector3 DepotSign = new(9.5f, 9.6f, -4.4f);
+
+    /// <summary>The radius of the shops' round signs, outline included.</summary>
+    public const float SignRadius = 2.5f;
+
     /// <summary>A blue two-storey office with a round telephone sign on its roof and a lit sign over the door.</summary>
     public static Mesh OrderDesk(float yaw)
     {
@@ -99,24 +111,20 @@ public static class Shops
                 Facades.Window(b, new Vector3(-4.75f, 2.2f + row * 3.4f, z), -Vector3.UnitX, 2f, 1.8f, Palette.Frame, light);
         Facades.Door(b, 0, 0.4f, -3.5f, Color32.Hex("#23507F"), Palette.Frame, Palette.Frame);
         b.Box(new Vector3(0, 3.3f, -3.9f), new Vector3(3.4f, 0.9f, 0.3f), Color32.Hex("#FFC93C"));
-        b.Box(new Vector3(0, 8.1f, 1.2f), new Vector3(0.5f, 2.4f, 0.5f), Palette.Lamp);
-        new Signs(b, new Vector3(0, 11.4f, 1.2f), yaw)
-            .Disc(Vector2.Zero, 2.5f, Color32.Hex("#3B2A3F"), 18)
+        b.Box(new Vector3(0, 8.1f, DeskSign.Z), new Vector3(0.5f, DeskSign.Y - 9, 0.5f), Palette.Lamp);
+        new Signs(b, DeskSign, yaw)
+            .Disc(Vector2.Zero, SignRadius, Color32.Hex("#3B2A3F"), 18)
             .Disc(Vector2.Zero, 2.3f, Palette.Frame, 18)
             .Disc(Vector2.Zero, 1.95f, OrdersBlue, 18)
-            .Rect(Turned(0, 0.42f), new Vector2(2.3f, 0.4f), Palette.Frame, 30)
-            .Rect(Turned(-1.15f, 0f), new Vector2(0.7f, 1.2f), Palette.Frame, 30)
-            .Rect(Turned(1.15f, 0f), new Vector2(0.7f, 1.2f), Palette.Frame, 30);
+            // A desk telephone: the handset with its two cups over a base with a dial.
+            .Rect(new Vector2(0, 0.62f), new Vector2(2.5f, 0.42f), Palette.Frame)
+            .Rect(new Vector2(-1f, 0.32f), new Vector2(0.62f, 0.62f), Palette.Frame)
+            .Rect(new Vector2(1f, 0.32f), new Vector2(0.62f, 0.62f), Palette.Frame)
+            .Shape([new Vector2(-1.2f, -1.05f), new Vector2(-0.75f, -0.05f), new Vector2(0.75f, -0.05f), new Vector2(1.2f, -1.05f)], Palette.Frame)
+            .Disc(new Vector2(0, -0.55f), 0.3f, OrdersBlue, 12);
         b.Cylinder(new Vector3(3.6f, 8.1f, 2.8f), 0.08f, 3.2f, 4, Palette.Lamp);
         b.Ball(new Vector3(3.6f, 11.4f, 2.8f), 0.28f, BakeryRed, 0);
         return b.Build("OrderDesk");
-    }
-
-    /// <summary>A point of the telephone picture, turned with it.</summary>
-    private static Vector2 Turned(float x, float y)
-    {
-        var (sin, cos) = MathF.SinCos(30 * MathF.PI / 180);
-        return new Vector2(x * cos - y * sin, x * sin + y * cos);
     }
 
     /// <summary>A green garage hall with four roller doors and a round sign with a van on it.</summary>
@@ -137,9 +145,9 @@ public static class Shops
         }
         for (var z = -3f; z <= 3f; z += 3)
             Facades.Window(b, new Vector3(-width / 2, 3.4f, z), -Vector3.UnitX, 1.8f, 1.4f, Palette.Frame, Palette.Window);
-        b.Box(new Vector3(0, 6.8f, -4.4f), new Vector3(0.5f, 2.4f, 0.5f), Palette.Lamp);
-        new Signs(b, new Vector3(0, 9.6f, -4.4f), yaw)
-            .Disc(Vector2.Zero, 2.5f, Color32.Hex("#3B2A3F"), 18)
+        b.Box(new Vector3(DepotSign.X, 6.8f, DepotSign.Z), new Vector3(0.5f, 2.4f, 0.5f), Palette.Lamp);
+        new Signs(b, DepotSign, yaw)
+            .Disc(Vector2.Zero, SignRadius, Color32.Hex("#3B2A3F"), 18)
             .Disc(Vector2.Zero, 2.3f, Palette.Frame, 18)
             .Disc(Vector2.Zero, 1.95f, DepotGreen, 18)
             .Rect(new Vector2(-0.35f, 0.15f), new Vector2(1.9f, 1.15f), Palette.Frame)

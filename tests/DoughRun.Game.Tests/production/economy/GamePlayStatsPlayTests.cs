@@ -22,8 +22,9 @@ public sealed class GamePlayStatsPlayTests : IDisposable
     {
         Start(developer: true).Tap("BakeryTap").Tap("BakeryTap").Key(GamePlayStatsPanelLayout.OpenKey).Frames();
         Assert.True(game!.Shows(GamePlayStatsPanelLayout.Name));
-        Assert.Equal("Baking boost tapped : 2", game!.Get<Label>("BakingBoostTapped").Text);
-        Assert.StartsWith("Deliveries : ", game!.Get<Label>("Deliveries").Text);
+        Assert.Equal(("Taps on the bakery", "2"),
+            (game!.Get<Label>("Caption", under: "BakingBoostTapped").Text, game!.Get<Label>("Value", under: "BakingBoostTapped").Text));
+        Assert.Equal("0", game!.Get<Label>("Value", under: "Deliveries").Text);
 
         game!.Tap("Close", under: "GamePlayStatsSheet");
         Assert.False(game!.Shows(GamePlayStatsPanelLayout.Name));

@@ -71,7 +71,7 @@ public sealed class GamePlayStatsTests : IDisposable
     }
 
     [Fact]
-    public void The_panel_shows_each_counter_in_its_full_number_text_every_frame()
+    public void The_panel_shows_each_counter_in_the_short_number_text_every_frame()
     {
         var stats = Played();
         var root = economy.Game.Add("Stats");
@@ -86,13 +86,30 @@ public sealed class GamePlayStatsTests : IDisposable
             stats = () => stats,
         });
 
-        stats.AddPizzaDelivered(1_000_000.125);
+        stats.AddPizzaDelivered(1_234_000.125);
+        stats.AddDistanceCovered(638.33375f);
         economy.Game.Frames();
 
-        Assert.Equal(
-            ["Deliveries : 4", "Pizza delivered : 1000012.625", "Distance covered : 80.25", "Orders manually collected : 4",
-                "Baking boost tapped : 7"],
+        Assert.Equal(["4", "1.23M", "718 m", "4", "7"],
             [panel.deliveriesLabel.Text, panel.pizzaDeliveredLabel.Text, panel.distanceCoveredLabel.Text,
                 panel.ordersManuallyCollectedLabel.Text, panel.bakingBoostTappedLabel.Text]);
     }
+
+    [Theory]
+    [InlineData(0f, "0 m")]
+    [InlineData(999.9f, "999 m")]
+    [InlineData(1000f, "1 km")]
+    [InlineData(1234.5f, "1.23 km")]
+    [InlineData(86_420.7f, "86.4 km")]
+    [InlineData(12_345_678f, "12.3K km")]
+    public void A_distance_reads_in_whole_metres_then_in_kilometres_of_a_few_digits(float units, string text) =>
+        Assert.Equal(text, GamePlayStatsPanel.Distance(units));
+
+    [Theory]
+    [InlineData(12.5, "12")]
+    [InlineData(718.583750000001, "718")]
+    [InlineData(45_678.9, "45.7K")]
+    [InlineData(-3, "0")]
+    public void A_count_of_pizzas_or_orders_reads_in_whole_ones(double amount, string text) =>
+        Assert.Equal(text, GamePlayStatsPanel.Count(amount));
 }

@@ -56,4 +56,18 @@ public sealed class GarageTests
         panel.SetVan(null);
         Assert.Equal(["Null van!!!"], town.Town.Game.TakeErrors());
     }
+
+    [Fact]
+    public void The_arrows_to_other_vans_show_only_once_the_depot_has_a_second_van()
+    {
+        using var town = new PanelTown(VanPanel.Build);
+        town.Panel.SetActive(true);
+        town.Town.Game.Frames(2);
+        bool Shown(string name) => town.Panel.SelfAndDescendants(includeInactive: false).Any(o => o.Name == name);
+        Assert.Equal((false, false), (Shown("PreviousVan"), Shown("NextVan")));
+
+        town.Town.Depot.SpawnVan(town.Town.Scene.Start, 0);
+        town.Town.Game.Frames(2);
+        Assert.Equal((true, true), (Shown("PreviousVan"), Shown("NextVan")));
+    }
 }
