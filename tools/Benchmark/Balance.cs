@@ -46,7 +46,7 @@ public static class Balance
         rows.Add("opens Rose Street", BalanceRows.Minutes(rose, 40), "within 10 min more", rose <= tutorial + 10 * 60);
         rows.Add("  income of 2 a second (gifts in reach)", BalanceRows.Minutes(gifts, 40), "by Rose Street", gifts <= rose);
         rows.Add("  income over 6 a second (ad boosts in reach)", BalanceRows.Minutes(ads, 40), "by Rose Street", ads <= rose);
-        rows.Add("longest wait for an income-raising purchase, first 30 min", $"{player.LongestWait:0} s", "never over 60 s", player.LongestWait <= 60);
+        rows.Add("longest wait for an income-raising purchase, first 30 min", $"{player.LongestWait:0} s ({player.LongestWaitSpan.From / 60:0.0}–{player.LongestWaitSpan.To / 60:0.0} min)", "never over 60 s", player.LongestWait <= 60);
 
         int? oaksBought = null, utheringDone = null, oaksDone = null;
         var moved = false;
@@ -77,6 +77,7 @@ public static class Balance
         rows.Add("opens the last street of Sheyenne Oaks", BalanceRows.Day(oaksDone, days), "day 20 to 35", oaksDone is >= 20 and <= 35);
         var (authored, collected) = AuthoredQuests(game, player);
         rows.Add("authored quests finished on the way", $"{collected} of {authored}", "all", authored > 0 && collected >= authored);
+        if (collected < authored) rows.Note("  authored quests still open", OpenAuthored(game));
         rows.Note("  gifts, ad boosts and chests taken", $"{player.Gifts}, {player.AdBoosts}, {player.Chests}");
         // The event plays in a game of its own, after this one has quit.
         game.Dispose();
@@ -149,6 +150,15 @@ public static class Balance
         GameManager.Instance!.LoadNeighbourhood(scene);
         game.Frames();
         game.Until(() => GameManager.Instance is { FullyLoaded: true }, 1200, "the switch to " + scene);
+    }
+
+    /// <summary>The authored quests on the list, each as its row's kind and target with its progress.</summary>
+    private static string OpenAuthored(Player game)
+    {
+        using var scope = game.Run.Enter();
+        var open = GameManager.Instance?.QuestsSystem?.ActiveQuests.Where(q => !q.IsGenerated)
+            .Select(q => $"#{q.Index} {q.Id} {q.Progress:0.##}/{q.TargetValue:0.##}") ?? [];
+        return string.Join(", ", open) is { Length: > 0 } list ? list : "none on the list";
     }
 
     /// <summary>The quest table's length, and how many of its quests the player collected.</summary>

@@ -31,6 +31,9 @@ public sealed class BalancePlayer(Player game)
     /// <summary>When a purchase last raised the income, and the longest wait between two in the window being watched.</summary>
     public double LastRaise { get; set; }
     public double LongestWait { get; private set; }
+
+    /// <summary>When the longest wait began and ended, in game seconds.</summary>
+    public (double From, double To) LongestWaitSpan { get; private set; }
     public double WatchUntil { get; set; }
 
     public int Gifts { get; private set; }
@@ -90,7 +93,8 @@ public sealed class BalancePlayer(Player game)
         if (Rates.Now(block).Income > before * 1.0001)
         {
             // A wait begun in the window counts up to the window's end.
-            if (LastRaise < WatchUntil) LongestWait = Math.Max(LongestWait, Math.Min(now, WatchUntil) - LastRaise);
+            var waited = Math.Min(now, WatchUntil) - LastRaise;
+            if (LastRaise < WatchUntil && waited > LongestWait) (LongestWait, LongestWaitSpan) = (waited, (LastRaise, now));
             LastRaise = now;
         }
     }

@@ -9,19 +9,22 @@ internal static class City
         // The tutorial asks for 4 van levels, then 4 bakery levels for 18 cash and 3 desk levels for 19, blaming
         // the van, the bakery and the desk in turn: each must then be the slowest stage. The bakery and the desk are
         // one each against fourteen van slots, so a level of theirs adds the whole first rate: with less, their
-        // dearer levels kept the income still for days while the streets waited.
+        // dearer levels kept the income still for days while the streets waited. The bakery has no phone lines
+        // to lift it, so its level adds half as much again, or it climbs its costs alone and each level of the
+        // first half hour waits a minute. The first three streets each cost under a minute of the income the one
+        // before leaves: the chests double the price of a pizza, and a dearer street was saved for for minutes.
         new("Uthering Heights", "neighborhood0")
         {
             Streets =
             [
-                new("Delivery Center", 0, 2), new("Rose Street", 300, 2), new("Outer Ring", 6_000, 2),
-                new("Hamilton Street", 100_000, 2), new("Maple Avenue", 40_000_000, 3),
+                new("Delivery Center", 0, 2), new("Rose Street", 200, 2), new("Outer Ring", 4_000, 2),
+                new("Hamilton Street", 30_000, 2), new("Maple Avenue", 40_000_000, 3),
                 new("Uthering Hill", 10_000_000_000, 3),
             ],
             // A van level adds a third of the first rate: with less, the lone first van's levels after the tutorial
             // paid for themselves only after minutes.
             Van = new Curve(FirstRate: 10, PerLevel: 0.35, FirstCost: 6),
-            Bakery = new Curve(FirstRate: 11, PerLevel: 1, FirstCost: 3.6),
+            Bakery = new Curve(FirstRate: 11, PerLevel: 1.5, FirstCost: 3.6),
             Desk = new Curve(FirstRate: 12, PerLevel: 1, FirstCost: 5.47),
             PhoneLineFirstCost = 40,
             TapFirstCost = 15,

@@ -143,10 +143,10 @@ public sealed class QuestsPlayTests : IDisposable
     public void Running_quests_and_their_delays_survive_a_restart()
     {
         game.Loaded();
-        var waiting = Give("boostVans,premium,5,10", delay: 3600);
+        var waiting = Give("collectOrders,premium,5,10", delay: 3600);
         var running = In(() => Quests.ActiveQuests[1]);
-        Assert.Equal("collectOrders", running.Id);
-        Do(() => EventManager.Raise(new CollectOrdersQuestEvent()));
+        Assert.Equal("boostVans", running.Id);
+        Do(() => EventManager.Raise(new BoostVansQuestEvent(false)));
         game.EventsAnnounced().Wait(TimeSpan.FromSeconds(6)).Restart(after: TimeSpan.FromMinutes(10)).Loaded();
 
         var active = In(() => Quests.ActiveQuests.ToList());
@@ -155,13 +155,13 @@ public sealed class QuestsPlayTests : IDisposable
         Assert.InRange(remaining, 3600 - 620, 3600 - 600);
         Assert.False(In(() => active[0].Started));
         Assert.Equal(1, active[1].Progress);
-        Do(() => EventManager.Raise(new CollectOrdersQuestEvent()));
+        Do(() => EventManager.Raise(new BoostVansQuestEvent(false)));
         Assert.Equal(2, active[1].Progress);
 
         OpenQuests();
         Assert.True(game.Shows("Delay", under: "Quest1"));
         Assert.True(game.Shows("Started", under: "Quest2"));
-        Assert.Equal("2/5", game.Get<Label>("ProgressText", under: "Quest2").Text);
+        Assert.Equal("2/10", game.Get<Label>("ProgressText", under: "Quest2").Text);
     }
 
     [Fact]
