@@ -50,7 +50,7 @@ public static class BalanceChoices
                 now with { Ordered = Math.Min(block.Orders.OrdersPerMinute / 60, Rates.Capacity(lines.NextMaxOrdersLevel)) },
                 () => Bought(() => FamePanel.CanBuyMaxCap, ui => ui.OpenOrders(), () => Panel<FamePanel>(u => u.famePanel)?.BuyMaxCap())));
         foreach (var van in block.HQ.UnlockedStreets.SelectMany(s => s.UnlockedVans).Where(v => v.VanData is { AtMaxLevel: false }))
-            list.Add(new("van level", van.Price, now with { Delivered = now.Delivered + (NextProductivity(van) - van.Productivity) / 60 }, () => BuyVanLevel(van)));
+            list.Add(new("van level", van.Price, now with { Delivered = now.Delivered + (van.ProductivityPlus1 - van.Productivity) / 60 }, () => BuyVanLevel(van)));
         if (GarageVanPurchase.FreeStreet(block.HQ) is { } free)
         {
             var after = now with { Delivered = now.Delivered + free.NextVanProductivity / 60 };
@@ -110,13 +110,6 @@ public static class BalanceChoices
     }
 
     private static double Raised(double after, double before, double slowest) => Tied(before, slowest) ? after - before : 0;
-
-    /// <summary>
-    /// Pizzas a minute, out and back, at the van's next level. The garage row's next figure is one way, and would
-    /// count a level as a whole second van.
-    /// </summary>
-    private static double NextProductivity(Van van) =>
-        van.DeliveryTimePlus1 > 0 ? van.TransportPlus1 * 60 / (2 * van.DeliveryTimePlus1) : 0;
 
     public static bool BuyVanLevel(Van van)
     {

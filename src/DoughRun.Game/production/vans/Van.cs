@@ -119,8 +119,11 @@ public sealed partial class Van : Component
 
     public float DeliveryTimePlus1 => (vanData?.NextLevel?.TravelTime ?? 0) / (driver?.SpeedBoost ?? 1);
 
-    /// <summary>One way, not out and back; only the garage row reads it. A double: an event's vans carry more than an int holds.</summary>
-    public double ProductivityPlus1 => DeliveryTimePlus1 > 0 ? TransportPlus1 * 60 / DeliveryTimePlus1 : 0;
+    /// <summary>
+    /// Pizzas a minute at the next level, out and back like <see cref="Productivity"/>, so that the garage's gain and
+    /// the simulator's choice compare like with like. A double: an event's vans carry more than an int holds.
+    /// </summary>
+    public double ProductivityPlus1 => DeliveryTimePlus1 > 0 ? TransportPlus1 * 60 / (2 * DeliveryTimePlus1) : 0;
 
     public void SetVanData(VanData data)
     {

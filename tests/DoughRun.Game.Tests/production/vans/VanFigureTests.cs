@@ -15,8 +15,9 @@ public sealed class VanFigureTests : IDisposable
         VanCSV Row(int level, double transport) => new() { level = level, travelTime = 6, transport = transport };
         van.SetVanData(new VanData(0, [Row(1, 1e15), Row(2, 2e15)], true));
 
-        // One way, as the garage row has it: 2e15 pizzas each 6 s are 2e16 a minute.
-        Assert.Equal(2e16, van.ProductivityPlus1);
+        // Both out and back: 1e15 pizzas each 12 s are 5e15 a minute, and 2e15 are 1e16, a gain of 5e15.
+        Assert.Equal(1e16, van.ProductivityPlus1);
         Assert.Equal(5e15, van.Productivity);
+        Assert.Equal(5e15, van.ProductivityPlus1 - van.Productivity);
     }
 }
