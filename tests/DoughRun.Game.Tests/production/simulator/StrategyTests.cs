@@ -112,10 +112,11 @@ public sealed class StrategyTests
         using var town = new TestTown(Vans([0]));
         var candidates = new UpgradeVans(town.Block, town.Wallet).Candidates();
 
-        // The van's upgrade, then the free slot of Start Street; Far Street is not reached.
+        // The van's upgrade (its gain out and back, like its current figure), then the free slot of Start Street;
+        // Far Street is not reached.
         Assert.Equal(2, candidates.Count);
         Assert.Same(town.Depot.vans[0], candidates[0].van);
-        Assert.Equal((120 - 15) / 20.0, candidates[0].priceGainRaport);
+        Assert.Equal((60 - 15) / 20.0, candidates[0].priceGainRaport);
         Assert.Same(town.Scene.Start, candidates[1].streetToBuyVan);
 
         // The second van's slot costs nothing, so its gain for the price is the best.
