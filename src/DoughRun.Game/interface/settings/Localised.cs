@@ -14,11 +14,18 @@ public static partial class Kit
         return holder.Get<LocalisedUIText>() ?? holder.Add(new LocalisedUIText());
     }
 
-    /// <summary>Keeps a sheet's title and subtitle in the current language.</summary>
-    public static SceneObject LocalisedTitles(this SceneObject sheet, string titleKey, string subtitleKey)
+    /// <summary>The kit element shows the key's text, now and after every change of language.</summary>
+    public static SceneObject Says(this SceneObject o, string key)
+    {
+        Localised(o).Set(key);
+        return o;
+    }
+
+    /// <summary>Keeps a sheet's title and subtitle (when it has one) in the current language.</summary>
+    public static SceneObject LocalisedTitles(this SceneObject sheet, string titleKey, string? subtitleKey)
     {
         Localised(sheet.Find("Title")!).Set(titleKey);
-        Localised(sheet.Find("Subtitle")!).Set(subtitleKey);
+        if (subtitleKey is not null) Localised(sheet.Find("Subtitle")!).Set(subtitleKey);
         return sheet;
     }
 }
