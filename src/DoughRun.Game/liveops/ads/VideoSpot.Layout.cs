@@ -40,10 +40,10 @@ public static class VideoSpotLayout
         road.Add(new Image { Color = Theme.Ink, RaycastTarget = false });
 
         var badge = Kit.Element("Countdown");
-        badge.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(40, -120), new Vector2(300, 110));
+        badge.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(40, -120), new Vector2(350, 110));
         badge.Add(new Image { Color = Theme.Bar.WithAlpha(0.8f), CornerRadius = 55, RaycastTarget = false });
-        var caption = Kit.Text("Caption", "", Theme.TextSmall, Theme.CardCaption, HorizontalAlign.Right, 180, 60, FontWeight.ExtraBold).Says("spot_rewardIn");
-        caption.Require<RectTransform>().At(new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(180, 60));
+        var caption = Kit.Text("Caption", "", Theme.TextSmall, Theme.CardCaption, HorizontalAlign.Right, 230, 60, FontWeight.ExtraBold).Says("spot_rewardIn");
+        caption.Require<RectTransform>().At(new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(230, 60));
         var seconds = Kit.Text("Seconds", "5", Theme.TextLarge, Theme.Premium, HorizontalAlign.Center, 80, 80, FontWeight.ExtraBold, outline: 3);
         seconds.Require<RectTransform>().At(new Vector2(1, 0.5f), new Vector2(-20, 0), new Vector2(80, 80));
         badge.With(caption, seconds);
