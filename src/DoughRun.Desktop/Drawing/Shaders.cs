@@ -1,6 +1,9 @@
 namespace DoughRun.Desktop.Drawing;
 
-/// <summary>The world's shaders: flat-lit vertex colours, and shadows flattened by the shadow material's matrix.</summary>
+/// <summary>
+/// The world's shaders: flat-lit vertex colours, and shadows flattened by the shadow material's matrix. The sun's
+/// colour tints its light and the ambient alike; white leaves the colours as they are.
+/// </summary>
 internal static class Shaders
 {
     public const string LitVertex = """
@@ -13,6 +16,7 @@ internal static class Shaders
         uniform vec4 tint;
         uniform vec3 sunDirection;
         uniform float ambient;
+        uniform vec4 sunColor;
         uniform int lit;
         out vec4 color;
         void main() {
@@ -22,7 +26,7 @@ internal static class Shaders
                 vec3 n = normalize(mat3(matModel) * vertexNormal);
                 float sun = max(dot(n, -sunDirection), 0.0);
                 float sky = 0.5 + 0.5 * n.y;
-                float light = ambient + (1.0 - ambient) * sun + 0.06 * sky;
+                vec3 light = (ambient + (1.0 - ambient) * sun) * sunColor.rgb + 0.06 * sky;
                 base.rgb *= light;
             }
             color = base;

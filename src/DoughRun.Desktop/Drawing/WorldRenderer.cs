@@ -68,6 +68,7 @@ internal sealed class WorldRenderer : IDisposable
         lit.Set("viewProj", viewProjection);
         lit.Set("sunDirection", sunDirection);
         lit.Set("ambient", sun?.Ambient ?? 0.62f);
+        lit.Set("sunColor", sun?.Color ?? Color32.White);
         shadows.Clear();
         foreach (var renderer in RenderList.Current.Renderers)
         {

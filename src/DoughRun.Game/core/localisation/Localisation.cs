@@ -25,6 +25,9 @@ public static class Localisation
 
     public static string Language => language ?? "";
 
+    /// <summary>Counts the changes of language, so that a text can tell whether it was written in an older one.</summary>
+    public static int Changes => state.Value.Changes;
+
     /// <summary>Chooses the language, the player's own or the device's, and reads its table.</summary>
     public static void Init()
     {
@@ -77,6 +80,7 @@ public static class Localisation
         language = name;
         PlayerPrefsPizza.SetString(PLAYER_PREFS, name);
         Run.Current.Platform.Preferences.Save();
+        state.Value.Changes++;
         EventManager.Raise(new LanguageChangedEvent());
     }
 
@@ -154,6 +158,7 @@ public static class Localisation
     private sealed class State
     {
         public string? Language;
+        public int Changes;
         public Dictionary<string, string> Strings = new(StringComparer.Ordinal);
     }
 }

@@ -1,11 +1,15 @@
 namespace DoughRun.Core;
 
-/// <summary>Shows a key's text in the current language, formatted when it has values, and refreshes on a change of language.</summary>
+/// <summary>
+/// Shows a key's text in the current language, formatted when it has values, and refreshes on a change of language.
+/// A text hears of changes only once its object has been shown, so one set while hidden catches up when it shows.
+/// </summary>
 public abstract class LocalisedBaseText : Component
 {
     public string id = "";
     public object?[]? args;
     public bool initialised;
+    private int writtenIn;
 
     public abstract string DisplayedText { get; set; }
 
@@ -18,6 +22,7 @@ public abstract class LocalisedBaseText : Component
         {
             id = value;
             DisplayedText = Localisation.Translate(value);
+            writtenIn = Localisation.Changes;
             args = null;
             initialised = true;
         }
@@ -30,13 +35,24 @@ public abstract class LocalisedBaseText : Component
         id = key;
         args = values;
         DisplayedText = Localisation.Translate(key, values);
+        writtenIn = Localisation.Changes;
+        initialised = true;
     }
 
-    public void UpdateDisplayed() => DisplayedText = args is null ? Localisation.Translate(id) : Localisation.Translate(id, args);
+    public void UpdateDisplayed()
+    {
+        DisplayedText = args is null ? Localisation.Translate(id) : Localisation.Translate(id, args);
+        writtenIn = Localisation.Changes;
+    }
 
     protected override void OnCreated() => EventManager.AddListener<LanguageChangedEvent>(OnLanguageChanged);
 
     protected override void OnDestroyed() => EventManager.RemoveListener<LanguageChangedEvent>(OnLanguageChanged);
+
+    protected override void OnShown()
+    {
+        if (initialised && writtenIn != Localisation.Changes) UpdateDisplayed();
+    }
 
     protected override void OnFirstFrame()
     {

@@ -35,6 +35,7 @@ public static class Hud
         settings.Require<RectTransform>().At(new Vector2(1, 1), new Vector2(-30, -150), new Vector2(104, 104));
         settings.Require<Button>().Clicked += () => UIManager.Instance?.OpenSettings();
         canvas.With(top, topPanels, place, bottom, settings, PizzaMenuButton.Build());
+        canvas.Add(new TagsUnderBars { Bars = [top, topPanels, bottom] });
 
         var wallet = canvas.Add(new Wallet
         {

@@ -7,12 +7,12 @@ public static class ExitPopupLayout
 {
     public static SceneObject Build(UIManager manager)
     {
-        var text = Kit.Text("Text", Localisation.Translate("exit_text"), Theme.TextBody, Theme.Ink, HorizontalAlign.Center, -1, 170);
+        var text = Kit.Text("Text", "", Theme.TextBody, Theme.Ink, HorizontalAlign.Center, -1, 170).Says("exit_text");
         text.Require<Label>().Wrap = true;
-        var stay = Kit.WideButton("Stay", Localisation.Translate("exit_stay"));
-        var quit = Kit.WideButton("Quit", Localisation.Translate("exit_quit"), Theme.Bakery);
-        var sheet = Kit.Sheet("ExitSheet", Localisation.Translate("exit_title"), Localisation.Translate("exit_subtitle"),
-            Theme.Orders, Sprites.Pizza, text, Kit.Row("Choices", Theme.ButtonHeight + 8, stay.Flexible(), quit.Flexible()));
+        var stay = Kit.WideButton("Stay", "").Says("exit_stay");
+        var quit = Kit.WideButton("Quit", "", Theme.Bakery).Says("exit_quit");
+        var sheet = Kit.Sheet("ExitSheet", "", "",
+            Theme.Orders, Sprites.Pizza, text, Kit.Row("Choices", Theme.ButtonHeight + 8, stay.Flexible(), quit.Flexible())).LocalisedTitles("exit_title", "exit_subtitle");
         var popup = Kit.Popup("ExitPopup", sheet, closable: true);
         popup.SetActive(false);
         stay.Require<Button>().Clicked += manager.CloseAll;

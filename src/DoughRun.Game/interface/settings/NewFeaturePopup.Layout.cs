@@ -15,7 +15,7 @@ public static class NewFeaturePopupLayout
         chest.Add(new ScaleTween { From = Vector3.One, To = new Vector3(1.08f, 1.08f, 1), Duration = 0.6f, Style = TweenStyle.PingPongLoop, PlayOnStart = true });
         var text = Kit.Text("Text", "", Theme.TextBody, Theme.Ink, HorizontalAlign.Center, -1, 160);
         text.Require<Label>().Wrap = true;
-        var great = Kit.WideButton("Great", Localisation.Translate("newFeature_great"));
+        var great = Kit.WideButton("Great", "").Says("newFeature_great");
         Kit.Localised(great).Set("newFeature_great");
         var sheet = Kit.Sheet("NewFeatureSheet", "", "", Theme.Vans, SettingsSprites.Chest, picture, text, great)
             .LocalisedTitles("newFeature_title", "newFeature_subtitle");

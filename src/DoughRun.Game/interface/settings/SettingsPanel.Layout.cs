@@ -17,24 +17,19 @@ public static class SettingsPanelLayout
         var music = Kit.Switch("MusicToggle", Localisation.Translate("settings_on"), Localisation.Translate("settings_off"));
         var sound = Kit.Switch("SoundToggle", Localisation.Translate("settings_on"), Localisation.Translate("settings_off"));
         var language = Kit.Dropdown("Language", ["English", "Deutsch"]);
-        var community = Kit.LinkButton("Community", Localisation.Translate("settings_community"));
-        var friends = Kit.LinkButton("Friends", Localisation.Translate("settings_friends"));
-        var achievements = Kit.LinkButton("Achievements", Localisation.Translate("settings_achievements"));
+        var community = Kit.LinkButton("Community", "").Says("settings_community");
+        var friends = Kit.LinkButton("Friends", "").Says("settings_friends");
+        var achievements = Kit.LinkButton("Achievements", "").Says("settings_achievements");
         var id = Kit.Text("PlayerId", "", Theme.TextSmall, Theme.SheetCaption, HorizontalAlign.Center, -1, 48);
-        var reset = Kit.WideButton("Reset", Localisation.Translate("settings_reset"), Theme.Bakery);
+        var reset = Kit.WideButton("Reset", "", Theme.Bakery).Says("settings_reset");
         var actions = Kit.Row("Actions", Theme.ButtonHeight + 8, reset.Flexible());
-        var tuning = Kit.WideButton("SoundTuning", Localisation.Translate("settings_soundTuning"), Theme.Orders);
+        var tuning = Kit.WideButton("SoundTuning", "", Theme.Orders).Says("settings_soundTuning");
         if (developer) actions.With(tuning.Flexible());
         foreach (var look in new[] { "On", "Off" })
         {
             Kit.Localised(music.Find(look)!.Find("Text")!).Set(look == "On" ? "settings_on" : "settings_off");
             Kit.Localised(sound.Find(look)!.Find("Text")!).Set(look == "On" ? "settings_on" : "settings_off");
         }
-        Kit.Localised(community).Set("settings_community");
-        Kit.Localised(friends).Set("settings_friends");
-        Kit.Localised(achievements).Set("settings_achievements");
-        Kit.Localised(reset).Set("settings_reset");
-        Kit.Localised(tuning).Set("settings_soundTuning");
 
         var sheet = Kit.Sheet("SettingsSheet", "", "", Theme.Orders, SettingsSprites.Settings,
             Kit.Card("SoundSwitches", SwitchRow("MusicRow", SettingsSprites.Music, "settings_music", music), SwitchRow("SoundRow", SettingsSprites.Sound, "settings_sound", sound)),
@@ -86,13 +81,10 @@ public static class SettingsPanelLayout
 
     private static SceneObject ConfirmPopup(out SceneObject cancel, out SceneObject wipe)
     {
-        var text = Kit.Text("Text", Localisation.Translate("settings_resetText"), Theme.TextBody, Theme.Ink, HorizontalAlign.Center, -1, 200);
+        var text = Kit.Text("Text", "", Theme.TextBody, Theme.Ink, HorizontalAlign.Center, -1, 200).Says("settings_resetText");
         text.Require<Label>().Wrap = true;
-        Kit.Localised(text).Set("settings_resetText");
-        cancel = Kit.WideButton("Cancel", Localisation.Translate("settings_resetCancel"), Theme.Disabled);
-        Kit.Localised(cancel).Set("settings_resetCancel");
-        wipe = Kit.WideButton("ConfirmReset", Localisation.Translate("settings_resetConfirm"), Theme.Bakery);
-        Kit.Localised(wipe).Set("settings_resetConfirm");
+        cancel = Kit.WideButton("Cancel", "", Theme.Disabled).Says("settings_resetCancel");
+        wipe = Kit.WideButton("ConfirmReset", "", Theme.Bakery).Says("settings_resetConfirm");
         var sheet = Kit.Sheet("ResetConfirmSheet", "", "", Theme.Bakery, Sprites.Chef, text, Kit.Row("Choice", Theme.ButtonHeight + 8, cancel.Flexible(), wipe.Flexible()))
             .LocalisedTitles("settings_resetTitle", "settings_resetSubtitle");
         return Kit.Popup("ResetConfirmPopup", sheet);

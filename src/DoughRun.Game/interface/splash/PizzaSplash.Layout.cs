@@ -21,7 +21,7 @@ public static class PizzaSplashLayout
         title.Require<RectTransform>().At(new Vector2(0.5f, 0.58f), new Vector2(0, -420), new Vector2(1000, 190));
         var bar = Kit.Bar("Bar", 0, 56);
         bar.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(760, 56));
-        var caption = Kit.Text("Caption", Localisation.Translate("loading"), Theme.TextBody, Theme.Light(Theme.Bakery), HorizontalAlign.Center, 760, 60, FontWeight.ExtraBold);
+        var caption = Kit.Text("Caption", "", Theme.TextBody, Theme.Light(Theme.Bakery), HorizontalAlign.Center, 760, 60, FontWeight.ExtraBold).Says("loading");
         caption.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 380), new Vector2(760, 60));
         root.With(rays, pizza, title, bar, caption);
         root.Add(new PizzaSplash { hideTween = fade, fillImage = bar.Find("Fill")!.Require<Image>() });

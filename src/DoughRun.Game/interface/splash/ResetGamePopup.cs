@@ -22,10 +22,10 @@ public static class ResetGamePopupLayout
 {
     public static SceneObject Build()
     {
-        var text = Kit.Text("Text", Localisation.Translate("resetGame_text"), Theme.TextBody, Theme.Ink, HorizontalAlign.Center, -1, 240);
+        var text = Kit.Text("Text", "", Theme.TextBody, Theme.Ink, HorizontalAlign.Center, -1, 240).Says("resetGame_text");
         text.Require<Label>().Wrap = true;
-        var ok = Kit.WideButton("Ok", Localisation.Translate("resetGame_ok"), Theme.Bakery);
-        var sheet = Kit.Sheet("ResetSheet", Localisation.Translate("resetGame_title"), Localisation.Translate("resetGame_subtitle"), Theme.Bakery, Sprites.Chef, text, ok);
+        var ok = Kit.WideButton("Ok", "", Theme.Bakery).Says("resetGame_ok");
+        var sheet = Kit.Sheet("ResetSheet", "", "", Theme.Bakery, Sprites.Chef, text, ok).LocalisedTitles("resetGame_title", "resetGame_subtitle");
         var root = Kit.Popup("ResetGamePopup", sheet);
         var popup = root.Add(new ResetGamePopup());
         ok.Require<Button>().Clicked += popup.OnOkButton;

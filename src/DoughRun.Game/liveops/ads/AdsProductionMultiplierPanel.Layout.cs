@@ -17,8 +17,8 @@ public static class AdsProductionMultiplierPanelLayout
         AdsProductionMultiplierPanel? panel = null;
         var watch = WatchAdButtonLayout.Build("WatchVideo", () => panel?.OnWatchAd());
         var none = AdsTexts.Inset("NoVideo", "adsMultiplier_noVideo");
-        var sheet = Kit.Sheet("AdsMultiplierSheet", Localisation.Translate("adsMultiplier_title"), Localisation.Translate("adsMultiplier_subtitle"),
-            Theme.Orders, AdsSprites.Multiplier, active, inactive, watch, none);
+        var sheet = Kit.Sheet("AdsMultiplierSheet", "", "",
+            Theme.Orders, AdsSprites.Multiplier, active, inactive, watch, none).LocalisedTitles("adsMultiplier_title", "adsMultiplier_subtitle");
         AdsTexts.Localise(sheet.Find("Title")!, "adsMultiplier_title");
         AdsTexts.Localise(sheet.Find("Subtitle")!, "adsMultiplier_subtitle");
         var pop = sheet.Add(new ScaleTween { From = new Vector3(0.86f, 0.86f, 1), To = Vector3.One, Duration = 0.22f, AnimationCurve = Curve.Overshoot() });

@@ -40,10 +40,10 @@ public static class VideoSpotLayout
         road.Add(new Image { Color = Theme.Ink, RaycastTarget = false });
 
         var badge = Kit.Element("Countdown");
-        badge.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(40, -120), new Vector2(300, 110));
+        badge.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(40, -120), new Vector2(350, 110));
         badge.Add(new Image { Color = Theme.Bar.WithAlpha(0.8f), CornerRadius = 55, RaycastTarget = false });
-        var caption = Kit.Text("Caption", Localisation.Translate("spot_rewardIn"), Theme.TextSmall, Theme.CardCaption, HorizontalAlign.Right, 180, 60, FontWeight.ExtraBold);
-        caption.Require<RectTransform>().At(new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(180, 60));
+        var caption = Kit.Text("Caption", "", Theme.TextSmall, Theme.CardCaption, HorizontalAlign.Right, 230, 60, FontWeight.ExtraBold).Says("spot_rewardIn");
+        caption.Require<RectTransform>().At(new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(230, 60));
         var seconds = Kit.Text("Seconds", "5", Theme.TextLarge, Theme.Premium, HorizontalAlign.Center, 80, 80, FontWeight.ExtraBold, outline: 3);
         seconds.Require<RectTransform>().At(new Vector2(1, 0.5f), new Vector2(-20, 0), new Vector2(80, 80));
         badge.With(caption, seconds);
@@ -71,7 +71,7 @@ public static class VideoSpotLayout
     /// <summary>A line across the spot at a height, popping in after a delay.</summary>
     private static SceneObject Line(string name, string key, float size, Color32 color, float height, float delay, List<BaseTween> tweens)
     {
-        var o = Kit.Text(name, Localisation.Translate(key), size, color, HorizontalAlign.Center, 960, size * 1.6f, FontWeight.ExtraBold, outline: 5);
+        var o = Kit.Text(name, "", size, color, HorizontalAlign.Center, 960, size * 1.6f, FontWeight.ExtraBold, outline: 5).Says(key);
         o.Require<RectTransform>().At(new Vector2(0.5f, height), Vector2.Zero, new Vector2(960, size * 1.6f));
         o.Transform.LocalScale = Vector3.Zero;
         tweens.Add(o.Add(new ScaleTween { From = Vector3.Zero, To = Vector3.One, Duration = 0.4f, Delay = delay, InitialDelay = delay, AnimationCurve = Curve.Overshoot() }));
@@ -86,9 +86,9 @@ public static class VideoSpotLayout
         card.Add(new Image { Color = Theme.Sheet, CornerRadius = Theme.SheetRadius, ShadowOffset = 14, RaycastTarget = false });
         var chef = Kit.Icon("Chef", Sprites.Chef, 220);
         chef.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, -150), new Vector2(220, 220));
-        var thanks = Kit.Text("Thanks", Localisation.Translate("spot_thanks"), Theme.TextTitle - 8, Theme.Bakery, HorizontalAlign.Center, 780, 90, FontWeight.ExtraBold);
+        var thanks = Kit.Text("Thanks", "", Theme.TextTitle - 8, Theme.Bakery, HorizontalAlign.Center, 780, 90, FontWeight.ExtraBold).Says("spot_thanks");
         thanks.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 200), new Vector2(780, 90));
-        var earned = Kit.Text("Earned", Localisation.Translate("spot_earned"), Theme.TextBody, Theme.Ink, HorizontalAlign.Center, 780, 60);
+        var earned = Kit.Text("Earned", "", Theme.TextBody, Theme.Ink, HorizontalAlign.Center, 780, 60).Says("spot_earned");
         earned.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 110), new Vector2(780, 60));
         card.With(chef, thanks, earned);
         tweens = [card.Add(new ScaleTween { From = new Vector3(0.6f, 0.6f, 1), To = Vector3.One, Duration = 0.3f, AnimationCurve = Curve.Overshoot() })];

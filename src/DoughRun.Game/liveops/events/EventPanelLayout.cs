@@ -16,7 +16,7 @@ public static class EventPanelLayout
     {
         var name = look.Name;
         var duration = Kit.Text("Duration", "", Theme.TextBody, Theme.Ink, HorizontalAlign.Center, -1, 64, FontWeight.ExtraBold);
-        var start = Kit.WideButton("Start", Localisation.Translate("start"), look.Color);
+        var start = Kit.WideButton("Start", "", look.Color).Says("start");
         Kit.Localised(start).Set("start");
         var notStarted = Kit.Column("NotStarted", duration, start);
 

@@ -28,7 +28,7 @@ public static class GiftRandomSystemLayout
         var caption = AdsTexts.Text("Caption", "gift_inside", Theme.TextBody, Theme.CardCaption, 56);
         var amount = Kit.Text("Amount", "", 64, Theme.GainYellow, HorizontalAlign.Center, -1, 110, FontWeight.ExtraBold, outline: 4);
         var card = Kit.Card("GiftCard", caption, amount);
-        var collect = Kit.WideButton("CollectGift", Localisation.Translate("gift_collect"));
+        var collect = Kit.WideButton("CollectGift", "").Says("gift_collect");
         AdsTexts.Localise(collect.Find("Text")!, "gift_collect");
         collect.Require<Button>().Clicked += () => gift?.CollectGift();
         var sheet = Kit.Sheet("GiftSheet", "", "", Theme.Bakery, AdsSprites.Gift, card, collect);

@@ -34,11 +34,11 @@ public static class CityMapLayout
         var title = Kit.Element("CityTitle");
         title.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, -196), new Vector2(640, 104));
         title.Add(new Image { Color = Theme.Card, CornerRadius = 52, EdgeHeight = 8, EdgeColor = Theme.Bar, RaycastTarget = false });
-        var name = Kit.Text("Text", Localisation.Translate("map_title"), Theme.TextLarge, Theme.White, HorizontalAlign.Center, -1, 80, FontWeight.ExtraBold, outline: 3);
+        var name = Kit.Text("Text", "", Theme.TextLarge, Theme.White, HorizontalAlign.Center, -1, 80, FontWeight.ExtraBold, outline: 3).Says("map_title");
         name.Require<RectTransform>().Stretch(24, 8, 24, 0);
         title.With(name);
 
-        var back = Kit.WideButton("MapBack", Localisation.Translate("map_back"));
+        var back = Kit.WideButton("MapBack", "").Says("map_back");
         back.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 70), new Vector2(620, Theme.ButtonHeight + 8));
         back.Require<Button>().Clicked += CityMap.Back;
         map.With(title, back);
@@ -48,11 +48,11 @@ public static class CityMapLayout
 
     private static SceneObject ComingSoon()
     {
-        var text = Kit.Text("Text", Localisation.Translate("map_soonText"), Theme.TextBody, Theme.Ink, HorizontalAlign.Center, -1, 200);
+        var text = Kit.Text("Text", "", Theme.TextBody, Theme.Ink, HorizontalAlign.Center, -1, 200).Says("map_soonText");
         text.Require<Label>().Wrap = true;
-        var ok = Kit.WideButton("Ok", Localisation.Translate("map_soonOk"), Theme.Orders);
-        var sheet = Kit.Sheet("ComingSoonSheet", Localisation.Translate("map_soonTitle"), Localisation.Translate("map_soonSubtitle"),
-            Theme.Orders, Sprites.Map, text, ok);
+        var ok = Kit.WideButton("Ok", "", Theme.Orders).Says("map_soonOk");
+        var sheet = Kit.Sheet("ComingSoonSheet", "", "",
+            Theme.Orders, Sprites.Map, text, ok).LocalisedTitles("map_soonTitle", "map_soonSubtitle");
         var popup = Kit.Popup(ComingSoonName, sheet, closable: true);
         popup.Add(new CanvasGroupTween { From = 0, To = 1, Duration = 0.2f, Group = popup.Require<CanvasGroup>() });
         ok.Require<Button>().Clicked += CityMap.CloseComingSoon;

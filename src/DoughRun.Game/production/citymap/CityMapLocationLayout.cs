@@ -19,7 +19,7 @@ public static class CityMapLocationLayout
         pin.Require<RectTransform>().At(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(170, 190));
         var picture = pin.Add(new Image { Sprite = CityMapSprites.PinLocked });
         var press = pin.Add(new Button());
-        var title = Kit.Text("Title", Localisation.Translate(spot.Key), Theme.TextBody + 4, Theme.White, HorizontalAlign.Center, -1, 64, FontWeight.ExtraBold, outline: 5);
+        var title = Kit.Text("Title", "", Theme.TextBody + 4, Theme.White, HorizontalAlign.Center, -1, 64, FontWeight.ExtraBold, outline: 5).Says(spot.Key);
         title.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, -184), new Vector2(Width, 64));
 
         var locked = Kit.Element("Locked");
@@ -64,7 +64,7 @@ public static class CityMapLocationLayout
         var o = Kit.Element("Ribbon");
         o.Require<RectTransform>().Stretch(10, 10, 10, 10);
         o.Add(new Image { Color = Theme.Card, CornerRadius = 40, EdgeHeight = 8, EdgeColor = Theme.Bar, RaycastTarget = false });
-        var text = Kit.Text("Text", Localisation.Translate(key), Theme.TextBody, Theme.GainYellow, HorizontalAlign.Center, -1, 60, FontWeight.ExtraBold);
+        var text = Kit.Text("Text", "", Theme.TextBody, Theme.GainYellow, HorizontalAlign.Center, -1, 60, FontWeight.ExtraBold).Says(key);
         text.Require<RectTransform>().Stretch(16, 8, 16, 0);
         return o.With(text);
     }

@@ -30,7 +30,6 @@ public sealed partial class Van : Component
     public Func<SceneObject>? pizzaBoxTarget;
     public int maxPizzaToSpawn = 4;
     public SceneObject? defaultVanModel;
-    public string VehicleType = "Van";
 
     /// <summary>The tutorial's ring round the van; the pizza of the tutorial's first trip rides in it.</summary>
     public SceneObject? tutorialHighlight;

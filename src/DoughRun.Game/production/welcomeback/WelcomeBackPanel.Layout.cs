@@ -12,12 +12,12 @@ public static class WelcomeBackPanelLayout
     /// <param name="cashFlyIn">The fly-in of cash icons into the top bar's cash counter.</param>
     public static SceneObject Build(CollectAnimation? cashFlyIn = null)
     {
-        var earned = Kit.Text("Earned", Localisation.Translate("wb_earned"), Theme.TextBody, Theme.CardCaption, HorizontalAlign.Center, -1, 56);
+        var earned = Kit.Text("Earned", "", Theme.TextBody, Theme.CardCaption, HorizontalAlign.Center, -1, 56).Says("wb_earned");
         var amount = Kit.Text("Amount", "", 64, Theme.GainYellow, HorizontalAlign.Center, -1, 120, FontWeight.ExtraBold, outline: 4);
         var card = Kit.Card("EarningsCard", earned, amount);
 
         var noManager = Offer("NoManager", "wb_managerOffer", out var openFor);
-        var hire = Kit.WideButton("Hire", Localisation.Translate("wb_hire"), Theme.Orders);
+        var hire = Kit.WideButton("Hire", "", Theme.Orders).Says("wb_hire");
         hire.Get<LayoutElement>()!.PreferredWidth = 250;
         noManager.With(hire);
         var withManager = Offer("WithManager", "wb_managerOn", out var managerTime);
@@ -26,10 +26,10 @@ public static class WelcomeBackPanelLayout
         WelcomeBackPanel? shown = null;
         var video = LiveOps.WatchAdButtonLayout.Build("VideoButton", () => shown?.OnWatchAd(), "wb_video");
         var doubles = Kit.Row("Doubles", Theme.ButtonHeight + 8, gold.Flexible(), video.Flexible());
-        var collect = Kit.WideButton("Collect", Localisation.Translate("wb_collectOnce"));
+        var collect = Kit.WideButton("Collect", "").Says("wb_collectOnce");
 
-        var sheet = Kit.Sheet("WelcomeBackSheet", Localisation.Translate("wb_title"), "", Theme.Bakery, Sprites.Clock,
-            card, noManager, withManager, doubles, collect);
+        var sheet = Kit.Sheet("WelcomeBackSheet", "", "", Theme.Bakery, Sprites.Clock,
+            card, noManager, withManager, doubles, collect).LocalisedTitles("wb_title", null);
         var clock = sheet.Find("Icon")!;
         var chef = Kit.Icon("ManagerIcon", Sprites.Chef, 150);
         chef.Require<RectTransform>().At(new Vector2(0, 0.5f), new Vector2(36, 0), new Vector2(150, 150));
@@ -73,7 +73,7 @@ public static class WelcomeBackPanelLayout
         var o = Kit.Element(name, -1, 130);
         o.Add(new Image { Color = Theme.Inset, CornerRadius = Theme.CardRadius, RaycastTarget = false });
         o.Add(new Row { Spacing = 16, Padding = new Padding(28, 10, 10, 10), StretchCross = false, CrossAlign = 0.5f });
-        var text = Kit.Text("Text", Localisation.Translate(key), Theme.TextSmall + 4, Theme.Ink, HorizontalAlign.Left, -1, 110).Flexible();
+        var text = Kit.Text("Text", "", Theme.TextSmall + 4, Theme.Ink, HorizontalAlign.Left, -1, 110).Says(key).Flexible();
         text.Require<Label>().Wrap = true;
         var time = Kit.Text("Hours", "", Theme.TextLarge, Theme.Bakery, HorizontalAlign.Center, 110, 80, FontWeight.ExtraBold);
         hours = time.Require<Label>();

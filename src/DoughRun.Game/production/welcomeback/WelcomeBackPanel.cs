@@ -92,9 +92,9 @@ public sealed partial class WelcomeBackPanel : Component, IWelcomeBackPanel
 
     protected override void OnCreated()
     {
-        collectText.Text = Localisation.Translate("wb_collect", collectMultiplier);
+        Kit.Localised(collectText.Owner).SetFormat("wb_collect", collectMultiplier);
         var cap = IdleProductionVars.Instance?.IdleProductionMaxTime ?? IdleProductionVars.idleProductionMaxTime;
-        businessOpenText.Text = Localisation.Translate("wb_businessOpenTime", cap / 3600 + "h");
+        Kit.Localised(businessOpenText.Owner).SetFormat("wb_businessOpenTime", cap / 3600 + "h");
         var managerCap = IdleProductionVars.idleProductionMaxTimeManager / 3600 + "h";
         openForText.Text = managerCap;
         managerTimeText.Text = managerCap;

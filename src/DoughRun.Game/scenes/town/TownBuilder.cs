@@ -29,7 +29,7 @@ public static partial class TownBuilder
         var shadow = new Material("Shadow", ShaderKind.PlanarShadow) { Color = Color32.Hex("#1B2F3A").WithAlpha(0.27f) };
         var sun = scene.Add("Sun");
         sun.Transform.LocalEuler = theme.Sun;
-        sun.Add(new Light { Ambient = theme.Ambient });
+        sun.Add(new Light { Ambient = theme.Ambient, Color = theme.Light });
         var master = scene.Add("PlaneShadowsMaster");
         master.Add(new PlaneShadowsMaster { lightTransform = sun.Transform, shadowMaterial = shadow, planePosition = new Vector3(0, ShadowPlane, 0) });
         master.Add(new DisplacementShader());

@@ -19,6 +19,9 @@ public sealed record TownTheme(
     Vector3 Sun,
     float Ambient)
 {
+    /// <summary>The colour of the sun's light, which tints the lit faces and the shaded ones alike; white is plain daylight.</summary>
+    public Color32 Light { get; init; } = Color32.White;
+
     /// <summary>The house styles a row without a style picks from; none means every style of the map reader.</summary>
     public string[] Styles { get; init; } = [];
 

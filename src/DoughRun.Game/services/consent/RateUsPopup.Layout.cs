@@ -13,15 +13,14 @@ public static class RateUsPopupLayout
     public static SceneObject Build(UIManager manager)
     {
         var q1 = Question("Question1Text");
-        var rate = Kit.WideButton("Rate", Localisation.Translate("rateUsPopup_rate"));
-        var improve = Kit.WideButton("Improve", Localisation.Translate("rateUsPopup_improve"), Theme.Orders);
+        var rate = Kit.WideButton("Rate", "").Says("rateUsPopup_rate");
+        var improve = Kit.WideButton("Improve", "", Theme.Orders).Says("rateUsPopup_improve");
         var page1 = Kit.Column("Question1", q1, Kit.Row("Choices", Theme.ButtonHeight + 8, improve.Flexible(), rate.Flexible()));
         var q2 = Question("Question2Text");
-        var write = Kit.WideButton("Write", Localisation.Translate("rateUsPopup_write"));
+        var write = Kit.WideButton("Write", "").Says("rateUsPopup_write");
         var page2 = Kit.Column("Question2", q2, write);
 
-        var sheet = Kit.Sheet("RateUsSheet", Localisation.Translate("rateUsPopup_title"), Localisation.Translate("rateUsPopup_subtitle"),
-            Theme.Premium.Shade(0.85f), ConsentSprites.Star, page1, page2).LocalisedTitles("rateUsPopup_title", "rateUsPopup_subtitle");
+        var sheet = Kit.Sheet("RateUsSheet", "", "", Theme.Premium.Shade(0.85f), ConsentSprites.Star, page1, page2).LocalisedTitles("rateUsPopup_title", "rateUsPopup_subtitle");
         var root = Kit.Popup("RateUsPopup", sheet, closable: true);
         // The shared fade dims the town; the popup's own backdrop only takes the presses around the sheet.
         root.Require<Image>().Color = Color32.Clear;

@@ -16,7 +16,7 @@ public static class FacebookMockupPanelLayout
         var intro = Kit.Text("Intro", "", Theme.TextBody, Theme.Ink, HorizontalAlign.Center, -1, 120);
         intro.Require<Label>().Wrap = true;
         Kit.Localised(intro).Set("facebook_intro");
-        var login = Kit.WideButton("FriendsLogin", Localisation.Translate("facebook_login"), Theme.Orders);
+        var login = Kit.WideButton("FriendsLogin", "", Theme.Orders).Says("facebook_login");
         Kit.Localised(login).Set("facebook_login");
         var loading = Kit.Text("FriendsLoading", "", Theme.TextBody, Theme.SheetCaption, HorizontalAlign.Center, -1, 60);
         Kit.Localised(loading).Set("facebook_loading");

@@ -53,7 +53,7 @@ public static class ProductionGraphLayout
         pizza.Add(new UIPositionTween { From = new Vector2(Steps[2], IconY + 80), To = new Vector2(Steps[2], IconY + 200), Duration = 0.2f });
         pizza.SetActive(false);
 
-        var next = Kit.WideButton("NextButton", Localisation.Translate("tutorialGraph_next"));
+        var next = Kit.WideButton("NextButton", "").Says("tutorialGraph_next");
         next.Find("Text")!.Keyed("tutorialGraph_next");
         next.Get<LayoutElement>()!.IgnoreLayout = true;
         next.Require<RectTransform>().At(new Vector2(1, 0), new Vector2(-190, -30), new Vector2(300, Theme.ButtonHeight));

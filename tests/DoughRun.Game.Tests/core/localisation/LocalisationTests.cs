@@ -82,6 +82,22 @@ public sealed class LocalisationTests : IDisposable
         Assert.Equal("Bäckerei", label.Text);
     }
 
+    [Fact]
+    public void A_localised_label_set_while_never_shown_catches_up_when_it_shows()
+    {
+        WithTable("English", "title,Bakery");
+        WithTable("German", "title,Bäckerei");
+        Localisation.Init();
+        var o = game.Add("Title");
+        o.SetActive(false);
+        var label = o.Add(new Label());
+        o.Add(new LocalisedUIText()).Set("title");
+        Assert.Equal("Bakery", label.Text);
+        Localisation.Switch("German");
+        o.SetActive(true);
+        Assert.Equal("Bäckerei", label.Text);
+    }
+
     private void WithTable(string language, string text)
     {
         var folder = Path.Combine(game.Platform.Resources is FolderResources r ? r.Root : "", "Localisation");

@@ -22,7 +22,7 @@ public static class SoundsInGameEditorPanelLayout
         entries.SetParent(list);
         list.Add(new ScrollView { Content = entries.Require<RectTransform>() });
 
-        var send = Kit.WideButton("SendSettings", Localisation.Translate("tuning_send"), Theme.Orders);
+        var send = Kit.WideButton("SendSettings", "", Theme.Orders).Says("tuning_send");
         Kit.Localised(send).Set("tuning_send");
         var sheet = Kit.Sheet("SoundsEditorSheet", "", "", Theme.Orders, SettingsSprites.Sound, master, list, send)
             .LocalisedTitles("tuning_title", "tuning_subtitle");
