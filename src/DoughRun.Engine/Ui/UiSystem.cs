@@ -372,9 +372,15 @@ public sealed class UiSystem
             PaintTree(canvas.Owner, painter, isRoot: true);
             return;
         }
+        // A world canvas stands in the world by its root's place, which the caller gives, but its root's fade is its own.
+        var group = canvas.Owner.Get<CanvasGroup>();
+        if (group is { Alpha: <= 0.001f }) return;
+        painter.Save();
+        if (group is not null) painter.MultiplyAlpha(group.Alpha);
         foreach (var g in canvas.Owner.Components)
             if (g is Graphic { IsShown: true } graphic) graphic.Paint(painter);
         foreach (var child in canvas.Owner.Children) PaintTree(child, painter, isRoot: false);
+        painter.Restore();
     }
 
     private static void PaintTree(SceneObject o, IPainter painter, bool isRoot)
