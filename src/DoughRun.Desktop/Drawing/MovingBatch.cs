@@ -136,20 +136,15 @@ internal sealed unsafe class MovingBatch : IDisposable
     private static Color32 Multiply(Color32 a, Color32 b) =>
         new((byte)((a.R * b.R + 127) / 255), (byte)((a.G * b.G + 127) / 255), (byte)((a.B * b.B + 127) / 255), (byte)((a.A * b.A + 127) / 255));
 
-    private void Release()
+    /// <summary>Lets go of the card's copy of the members' vertices, and of the meshes they came from.</summary>
+    public void Release()
     {
         foreach (var call in calls) Raylib.UnloadMesh(call);
         calls.Clear();
         uploaded.Clear();
     }
 
-    public void Dispose()
-    {
-        Release();
-        members.Clear();
-        worlds.Clear();
-        vertices = 0;
-    }
+    public void Dispose() => Release();
 
     private readonly record struct Member(Engine.Mesh Mesh, int Version, Color32 Tint);
 }

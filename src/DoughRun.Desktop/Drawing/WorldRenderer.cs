@@ -173,7 +173,7 @@ internal sealed class WorldRenderer : IDisposable
         return known;
     }
 
-    /// <summary>Every living particle in one call, in the order of their systems, blended over what is drawn.</summary>
+    /// <summary>Every living particle that can be on screen in one call, in the order of their systems, blended over what is drawn.</summary>
     private void DrawParticles()
     {
         var systems = RenderList.Current.Particles;
@@ -181,9 +181,11 @@ internal sealed class WorldRenderer : IDisposable
         foreach (var system in systems)
         {
             if (system.Shape is not { } shape) continue;
+            var reach = Facts(shape).Radius + Facts(shape).Center.Length();
             foreach (var p in system.Live)
             {
                 var size = system.SizeOf(p);
+                if (!volume.Sees(p.Position, reach * MathF.Abs(size))) continue;
                 particleBatch.Add(shape, Matrix4x4.CreateScale(size) * Matrix4x4.CreateRotationY(p.Spin * MathF.PI / 180f)
                     * Matrix4x4.CreateTranslation(p.Position), system.ColorOf(p));
             }
@@ -292,6 +294,9 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Lets go at once of the card's copies of meshes the last frame did not draw, as after a scene's unload.</summary>
     public void ForgetUndrawn()
     {
+        litBatch.Release();
+        unlitBatch.Release();
+        foreach (var batch in shadowBatches) batch.Release();
         foreach (var (mesh, entry) in meshes.ToArray())
         {
             if (entry.LastDrawn == frame) continue;
