@@ -7,7 +7,7 @@ namespace DoughRun.Desktop.Drawing;
 /// <summary>
 /// Many small meshes drawn in one call: each frame their triangles are put into world space here, tinted, and
 /// uploaded into one buffer on the graphics card. The software renderer pays much more for a call than for the few
-/// thousand vertices a tree or a van has, and the town's swaying trees, vans and their shadows each took one.
+/// vertices a particle has, and what is here changes every frame.
 /// </summary>
 internal sealed unsafe class MeshBatch : IDisposable
 {

@@ -9,8 +9,9 @@ namespace DoughRun.Desktop.Drawing;
 /// <summary>
 /// Draws the world through the main camera: opaque meshes flat-lit by the sun, then particles, then the planar
 /// shadows, translucent and behind a stencil test so that overlapping shadows do not darken twice. What lies wholly
-/// beside the camera's view is left out; what moves, the particles and the small shadows are each drawn in one call,
-/// and nothing is filled where the interface hides the window.
+/// beside the camera's view is left out; what moves and the small shadows are drawn a few calls at a time from
+/// vertices kept on the graphics card, the particles in one call, and nothing is filled where the interface hides the
+/// window.
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
@@ -22,13 +23,18 @@ internal sealed class WorldRenderer : IDisposable
     private readonly GL gl;
     private readonly Program lit;
     private readonly Program shadow;
+    private readonly Program movingLit;
+    private readonly Program movingShadow;
     private Program current;
     private readonly Dictionary<Engine.Mesh, (GpuMesh Gpu, long LastDrawn)> meshes = new(ReferenceEqualityComparer.Instance);
     private readonly List<Renderer> shadows = [];
-    private readonly MeshBatch litBatch = new();
-    private readonly MeshBatch unlitBatch = new();
+    private readonly MovingBatch litBatch = new();
+    private readonly MovingBatch unlitBatch = new();
     private readonly MeshBatch particleBatch = new();
-    private readonly MeshBatch shadowBatch = new();
+
+    /// <summary>The small shadows' batches, one for each run of them in the order of the frame, so each keeps its members.</summary>
+    private readonly List<MovingBatch> shadowBatches = [];
+    private int shadowRun;
     private readonly System.Runtime.CompilerServices.ConditionalWeakTable<Engine.Mesh, MeshFacts> facts = [];
     private ViewVolume volume;
     private long frame;
@@ -36,8 +42,10 @@ internal sealed class WorldRenderer : IDisposable
     public WorldRenderer(GL gl)
     {
         this.gl = gl;
-        lit = new Program(Raylib.LoadShaderFromMemory(Shaders.LitVertex, Shaders.Fragment));
-        shadow = new Program(Raylib.LoadShaderFromMemory(Shaders.ShadowVertex, Shaders.Fragment));
+        lit = new Program(Raylib.LoadShaderFromMemory(Shaders.LitVertex(moving: false), Shaders.Fragment));
+        shadow = new Program(Raylib.LoadShaderFromMemory(Shaders.ShadowVertex(moving: false), Shaders.Fragment));
+        movingLit = new Program(Raylib.LoadShaderFromMemory(Shaders.LitVertex(moving: true), Shaders.Fragment));
+        movingShadow = new Program(Raylib.LoadShaderFromMemory(Shaders.ShadowVertex(moving: true), Shaders.Fragment));
         current = lit;
     }
 
@@ -69,6 +77,10 @@ internal sealed class WorldRenderer : IDisposable
         lit.Set("sunDirection", sunDirection);
         lit.Set("ambient", sun?.Ambient ?? 0.62f);
         lit.Set("sunColor", sun?.Color ?? Color32.White);
+        movingLit.Set("viewProj", viewProjection);
+        movingLit.Set("sunDirection", sunDirection);
+        movingLit.Set("ambient", sun?.Ambient ?? 0.62f);
+        movingLit.Set("sunColor", sun?.Color ?? Color32.White);
         shadows.Clear();
         foreach (var renderer in RenderList.Current.Renderers)
         {
@@ -94,11 +106,11 @@ internal sealed class WorldRenderer : IDisposable
             lit.Set("lit", unlit ? 0 : 1);
             DrawMesh(mesh, world);
         }
-        lit.Set("tint", Color32.White);
-        lit.Set("lit", 1);
-        litBatch.Draw(lit.Material);
-        lit.Set("lit", 0);
-        unlitBatch.Draw(lit.Material);
+        movingLit.Set("tint", Color32.White);
+        movingLit.Set("lit", 1);
+        litBatch.Draw(movingLit.Material, movingLit.Location(Shaders.MemberRows));
+        movingLit.Set("lit", 0);
+        unlitBatch.Draw(movingLit.Material, movingLit.Location(Shaders.MemberRows));
         if (!Window.BenchDriver.StaticOnly) DrawParticles();
         DrawShadows(viewProjection);
         gl.FrontFace(FrontFaceDirection.Ccw);
@@ -163,7 +175,7 @@ internal sealed class WorldRenderer : IDisposable
         return known;
     }
 
-    /// <summary>Every living particle in one call, in the order of their systems, blended over what is drawn.</summary>
+    /// <summary>Every living particle that can be on screen in one call, in the order of their systems, blended over what is drawn.</summary>
     private void DrawParticles()
     {
         var systems = RenderList.Current.Particles;
@@ -171,9 +183,11 @@ internal sealed class WorldRenderer : IDisposable
         foreach (var system in systems)
         {
             if (system.Shape is not { } shape) continue;
+            var reach = Facts(shape).Radius + Facts(shape).Center.Length();
             foreach (var p in system.Live)
             {
                 var size = system.SizeOf(p);
+                if (!volume.Sees(p.Position, reach * MathF.Abs(size))) continue;
                 particleBatch.Add(shape, Matrix4x4.CreateScale(size) * Matrix4x4.CreateRotationY(p.Spin * MathF.PI / 180f)
                     * Matrix4x4.CreateTranslation(p.Position), system.ColorOf(p));
             }
@@ -194,6 +208,9 @@ internal sealed class WorldRenderer : IDisposable
         current = shadow;
         shadow.Set("viewProj", viewProjection);
         shadow.Set("tint", Color32.White);
+        movingShadow.Set("viewProj", viewProjection);
+        movingShadow.Set("tint", Color32.White);
+        shadowRun = 0;
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(StencilFunction.Equal, 0, 0xFF);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
@@ -215,14 +232,18 @@ internal sealed class WorldRenderer : IDisposable
             {
                 FlushShadows();
                 plane = onto;
-                shadow.Set("_ProjectionMatrix", plane.Projection);
-                shadow.Set("_PlaneNormal", plane.Plane);
+                foreach (var program in (ReadOnlySpan<Program>)[shadow, movingShadow])
+                {
+                    program.Set("_ProjectionMatrix", plane.Projection);
+                    program.Set("_PlaneNormal", plane.Plane);
+                }
             }
             // A street's shadow is thousands of vertices that never move: the card keeps them rather than taking
             // them again each frame with the small shadows of what sways and drives.
             if (mesh.Indices.Length < OwnShadowCall)
             {
-                shadowBatch.Add(mesh, world, m.Color);
+                if (shadowRun == shadowBatches.Count) shadowBatches.Add(new MovingBatch());
+                shadowBatches[shadowRun].Add(mesh, world, m.Color);
                 continue;
             }
             FlushShadows();
@@ -256,8 +277,8 @@ internal sealed class WorldRenderer : IDisposable
 
     private void FlushShadows()
     {
-        if (shadowBatch.VertexCount == 0) return;
-        shadowBatch.Draw(shadow.Material);
+        if (shadowRun == shadowBatches.Count || shadowBatches[shadowRun].VertexCount == 0) return;
+        shadowBatches[shadowRun++].Draw(movingShadow.Material, movingShadow.Location(Shaders.MemberRows));
     }
 
     private void DrawMesh(Engine.Mesh mesh, Matrix4x4 world)
@@ -275,6 +296,9 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Lets go at once of the card's copies of meshes the last frame did not draw, as after a scene's unload.</summary>
     public void ForgetUndrawn()
     {
+        litBatch.Release();
+        unlitBatch.Release();
+        foreach (var batch in shadowBatches) batch.Release();
         foreach (var (mesh, entry) in meshes.ToArray())
         {
             if (entry.LastDrawn == frame) continue;
@@ -302,9 +326,9 @@ internal sealed class WorldRenderer : IDisposable
         litBatch.Dispose();
         unlitBatch.Dispose();
         particleBatch.Dispose();
-        shadowBatch.Dispose();
-        Raylib.UnloadShader(lit.Shader);
-        Raylib.UnloadShader(shadow.Shader);
+        foreach (var batch in shadowBatches) batch.Dispose();
+        shadowBatches.Clear();
+        foreach (var program in (ReadOnlySpan<Program>)[lit, shadow, movingLit, movingShadow]) Raylib.UnloadShader(program.Shader);
     }
 
     private sealed record MeshFacts(int Version, bool Opaque, Vector3 Center, float Radius);
@@ -341,7 +365,7 @@ internal sealed class WorldRenderer : IDisposable
         public void Set(string name, Color32 value) =>
             Set(name, new Vector4(value.R / 255f, value.G / 255f, value.B / 255f, value.A / 255f));
 
-        private int Location(string name)
+        public int Location(string name)
         {
             if (!locations.TryGetValue(name, out var location)) locations[name] = location = Raylib.GetShaderLocation(Shader, name);
             return location;
