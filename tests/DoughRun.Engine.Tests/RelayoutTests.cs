@@ -91,6 +91,19 @@ public sealed class RelayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_pulse_of_scale_lays_nothing_out_again_and_presses_follow_it()
+    {
+        // The row scales about its left edge: at half size the button's presses are at half its distance from it.
+        var before = Left(buy);
+        game.Frames();
+        row.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        Assert.False(canvas.Require<Canvas>().NeedsLayout);
+        Assert.Equal(before * 0.5f, Left(buy), 1);
+        finger.Tap(buy.Require<RectTransform>().CanvasCenter);
+        Assert.Equal(["Buy"], clicks);
+    }
+
+    [Fact]
     public void A_text_that_nothing_sizes_by_changes_no_place()
     {
         var loose = new SceneObject("Loose", canvas);
@@ -117,6 +130,13 @@ public sealed class RelayoutTests : IDisposable
         game.Frames(5);
         Assert.Equal(asked, column.Require<RectTransform>().SizeDelta);
         Assert.False(canvas.Require<Canvas>().NeedsLayout);
+        // Laid out again for other reasons, it asks for nothing more each time.
+        for (var i = 0; i < 5; i++)
+        {
+            name.Text = "Dough " + new string('o', i);
+            game.Frames();
+        }
+        Assert.Equal(asked, column.Require<RectTransform>().SizeDelta);
     }
 
     [Fact]

@@ -34,13 +34,13 @@ public sealed class Transform
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set { if (localRotation != value) { localRotation = value; Invalidate(); Moved(); } }
+        set { if (localRotation != value) { localRotation = value; Invalidate(); Turned(); } }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set { if (localScale != value) { localScale = value; Invalidate(); Moved(); } }
+        set { if (localScale != value) { localScale = value; Invalidate(); Turned(); } }
     }
 
     public Vector3 LocalEuler
@@ -102,6 +102,16 @@ public sealed class Transform
     private void Moved()
     {
         if (InInterface) Owner.Relayout();
+    }
+
+    /// <summary>
+    /// A turn or a scale moves no element of the layout, only what this one covers: its matrices, and those below
+    /// it, follow at once, as an element that pulses every frame would otherwise lay its whole canvas out again.
+    /// </summary>
+    private void Turned()
+    {
+        if (!InInterface) return;
+        if (!RectTransform.FollowTurn(Owner)) Owner.Relayout();
     }
 
     internal void Invalidate()

@@ -104,6 +104,7 @@ public abstract class LinearLayout(bool horizontal) : LayoutGroup
         }
         total += Spacing * Math.Max(0, items.Count - 1);
         var changed = false;
+        var fitted = false;
         if (FitContent)
         {
             var padding = horizontal ? Padding.Left + Padding.Right : Padding.Top + Padding.Bottom;
@@ -111,9 +112,15 @@ public abstract class LinearLayout(bool horizontal) : LayoutGroup
             var current = horizontal ? r.Width : r.Height;
             if (MathF.Abs(wanted - current) > 0.01f)
             {
-                var delta = self.SizeDelta;
-                self.SizeDelta = horizontal ? delta with { X = delta.X + wanted - current } : delta with { Y = delta.Y + wanted - current };
-                changed = true;
+                // A group that its parent's row or column places keeps the size it is given, and lays its children
+                // out about its pivot as if it had its own: asking for that size would change nothing but the ask.
+                if (!self.SizedByGroup)
+                {
+                    var delta = self.SizeDelta;
+                    self.SizeDelta = horizontal ? delta with { X = delta.X + wanted - current } : delta with { Y = delta.Y + wanted - current };
+                    changed = true;
+                }
+                fitted = true;
                 mainRoom = total;
             }
         }
@@ -124,8 +131,8 @@ public abstract class LinearLayout(bool horizontal) : LayoutGroup
         var start = spare > 0 && flexible <= 0 ? spare * MainAlign : 0;
         // The group's rectangle is about its pivot; after a change of size it is recomputed by the caller, so work
         // from the size it will have.
-        var width = horizontal && changed ? total + Padding.Left + Padding.Right : r.Width;
-        var height = !horizontal && changed ? total + Padding.Top + Padding.Bottom : r.Height;
+        var width = horizontal && fitted ? total + Padding.Left + Padding.Right : r.Width;
+        var height = !horizontal && fitted ? total + Padding.Top + Padding.Bottom : r.Height;
         var left = -self.Pivot.X * width;
         var bottom = -self.Pivot.Y * height;
         var cursor = start;
@@ -193,9 +200,12 @@ public sealed class Grid : LayoutGroup
             var wanted = Padding.Top + Padding.Bottom + rows * CellSize.Y + Math.Max(0, rows - 1) * RowSpacing;
             if (MathF.Abs(wanted - r.Height) > 0.01f)
             {
-                self.SizeDelta = self.SizeDelta with { Y = self.SizeDelta.Y + wanted - r.Height };
                 height = wanted;
-                changed = true;
+                if (!self.SizedByGroup)
+                {
+                    self.SizeDelta = self.SizeDelta with { Y = self.SizeDelta.Y + wanted - r.Height };
+                    changed = true;
+                }
             }
         }
         var usedWidth = columns * CellSize.X + (columns - 1) * Spacing;

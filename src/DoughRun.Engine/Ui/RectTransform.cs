@@ -36,8 +36,38 @@ public sealed class RectTransform : Component
     /// <summary>Sets <see cref="ToCanvas"/> as a matrix to the space of <paramref name="root"/>, which follows it.</summary>
     internal void PlaceIn(Matrix3x2 toRoot, RectTransform? root) => (toSpace, space) = (toRoot, root);
 
+    /// <summary>
+    /// Works the matrices of a turned or scaled element and of its tree out again from its parent's, as the layout
+    /// would. False when it cannot: the element is a canvas's root, or its parent is no element.
+    /// </summary>
+    internal static bool FollowTurn(SceneObject o)
+    {
+        if (o.Get<Canvas>() is not null || o.Get<RectTransform>() is not { } rect || o.Parent?.Get<RectTransform>() is not { } parent)
+            return false;
+        var root = parent.Owner.Get<Canvas>() is { } canvas ? canvas.Mode == CanvasMode.World ? canvas.Root : null : parent.space;
+        var toRoot = parent.Owner.Get<Canvas>() is not null ? Matrix3x2.Identity : parent.toSpace;
+        Follow(o, rect, LocalMatrix(o.Transform) * toRoot, root);
+        return true;
+    }
+
+    private static void Follow(SceneObject o, RectTransform? rect, Matrix3x2 matrix, RectTransform? root)
+    {
+        rect?.PlaceIn(matrix, root);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child.Get<Canvas>() is not null) continue;
+            var childRect = child.Get<RectTransform>();
+            Follow(child, childRect, childRect is null ? matrix : LocalMatrix(child.Transform) * matrix, root);
+        }
+    }
+
     /// <summary>Set by a row, column or grid that places this element itself.</summary>
     internal bool PlacedByGroup { get; set; }
+
+    /// <summary>Whether the last layout pass took this element's size from its parent's row, column or grid.</summary>
+    internal bool SizedByGroup { get; private set; }
 
     public Vector2 Size => Rect.Size;
 
@@ -68,6 +98,7 @@ public sealed class RectTransform : Component
     /// </summary>
     internal bool Place(RectF parent)
     {
+        SizedByGroup = PlacedByGroup;
         if (PlacedByGroup)
         {
             PlacedByGroup = false;
