@@ -1,3 +1,4 @@
+using System.Globalization;
 using DoughRun.Core;
 using DoughRun.Progression;
 
@@ -22,6 +23,8 @@ public sealed partial class HQ
                 pre = new PreLoadedStreet(street.Name, false, street.Price, []);
             }
             street.Init(block.BlockName, pre.vansData, block.Data.StreetIsUnlocked(street.Name), block.Data);
+            street.ButtonLabel?.Text = street.Name + "\n" + street.FinnalPrice.T() + " $\n"
+                + street.AdditionalOrders.ToString(CultureInfo.InvariantCulture) + " Orders/min\n3 Drivers cards";
         }
         RestoreVans(block.Data.VansSave);
         // The tutorial's first trip leaves from the first van's bay along its street's first route.

@@ -30,6 +30,7 @@ public sealed partial class HQ : Component
     public bool hasTutorialRoute => tutorialRoute is not null;
 
     private OrdersManager orders => block.Orders;
+    private Van? availableVan;
     private int vansInUse;
     private float sendDeliveryTimer;
 
@@ -83,7 +84,8 @@ public sealed partial class HQ : Component
         // and the part of the frame after the delay ran out counts toward the next one. A depot that was ready
         // already sends now, at the frame's end.
         sendDeliveryTimer = sendDeliveryTimer > 0 ? Math.Min(sendDeliveryTimer - Time.Delta, LongestWait) : 0;
-        while (sendDeliveryTimer <= 0 && orders.ToDeliver > 0 && vans.Find(v => !v.IsDelivering) is { } idle) Dispatch(idle);
+        while (sendDeliveryTimer <= 0 && orders.ToDeliver > 0 && (availableVan = vans.Find(v => !v.IsDelivering)) is not null)
+            Dispatch(availableVan);
         // With nothing to send the depot waits for the next load, but saves up no time for it.
         sendDeliveryTimer = Math.Max(sendDeliveryTimer, 0);
         vansInUse = vans.Count(v => v.IsDelivering);

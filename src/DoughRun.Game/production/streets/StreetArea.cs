@@ -22,6 +22,10 @@ public sealed partial class StreetArea
 
     public SceneObject[] LockedObjects = [];
     public SceneObject[] UnlockedObjects = [];
+    public Label? ButtonLabel;
+
+    /// <summary>Orders a minute named on the button label; nothing else reads it.</summary>
+    public int AdditionalOrders;
 
     /// <summary>The numbers of the level tables of the street's van slots.</summary>
     public int[] VansDataIndexes = [];

@@ -50,7 +50,7 @@ public sealed partial class GarageEntry : Component
         if (van is null) return;
         buyButton.Interactable = CanUpgrade(van);
         buyButtonLabel.Text = CurrencyHelper.GetCurrentCurencyText() + " " + van.Price.T();
-        nameLabel.SetFormat("garage_vanName", index);
+        nameLabel.SetFormat("garage_vanName", Localisation.Translate("vehicle_" + van.VehicleType), index);
         levelLabel.SetFormat("garage_level", van.Level + 1);
         productivityLabel.SetFormat("garage_delivery", van.Productivity.T(), (van.ProductivityPlus1 - van.Productivity).T());
         deliveryTimeLabel.SetFormat("garage_trip", Math.Round(van.DeliveryTime, 2), Math.Round(van.DeliveryTime - van.DeliveryTimePlus1, 2));

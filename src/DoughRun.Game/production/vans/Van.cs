@@ -31,6 +31,9 @@ public sealed partial class Van : Component
     public int maxPizzaToSpawn = 4;
     public SceneObject? defaultVanModel;
 
+    /// <summary>The kind of vehicle, a text key after "vehicle_": the garage names the van by it.</summary>
+    public string VehicleType = "Van";
+
     /// <summary>The tutorial's ring round the van; the pizza of the tutorial's first trip rides in it.</summary>
     public SceneObject? tutorialHighlight;
     public SceneObject? tutorialLoadRays;

@@ -1,5 +1,5 @@
-using DoughRun.Scenes;
 using DoughRun.Game.Tests.Tutorial;
+using DoughRun.Scenes;
 using DoughRun.Testing;
 
 namespace DoughRun.Game.Tests.Scenes.Town;
