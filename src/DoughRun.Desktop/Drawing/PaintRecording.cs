@@ -100,13 +100,40 @@ internal sealed class PaintRecording : IPainter
                     if (b.X >= a.X - Hair && b.Y >= a.Y - Hair && b.Right <= a.Right + Hair && b.Top <= a.Top + Hair) inside = true;
                     else if (b.X < a.Right && a.X < b.Right && b.Y < a.Top && a.Y < b.Top) touches = true;
                 }
-                if (inside || !touches) continue;
+                if (inside || !touches || CutsNoEdge(e, areas)) continue;
                 Merge(areas, b);
                 grown = true;
             }
             if (!grown) return areas;
         }
     }
+
+    /// <summary>
+    /// Whether every area that overlaps a filled, unclipped, upright box lies within its solid middle, clear of its
+    /// rounded corners and edges by <see cref="EdgeMargin"/>: there each of its pixels is wholly covered, cut or not,
+    /// so a dim or a sheet under a small change need not be painted again whole.
+    /// </summary>
+    private static bool CutsNoEdge(in Entry e, List<RectF> areas)
+    {
+        var c = e.Call;
+        if (c.Op != Op.FillRoundRect || e.Clip != 0 || MathF.Abs(e.World.M12) > 1e-6f || MathF.Abs(e.World.M21) > 1e-6f) return false;
+        var inset = MathF.Max(0, c.E);
+        var a = Vector2.Transform(new Vector2(c.A + inset, c.B + inset), e.World);
+        var b = Vector2.Transform(new Vector2(c.A + c.C - inset, c.B + c.D - inset), e.World);
+        var min = Vector2.Min(a, b) + new Vector2(EdgeMargin);
+        var max = Vector2.Max(a, b) - new Vector2(EdgeMargin);
+        var bounds = e.Bounds;
+        foreach (var area in areas)
+        {
+            var overlaps = bounds.X < area.Right && area.X < bounds.Right && bounds.Y < area.Top && area.Y < bounds.Top;
+            if (overlaps && (area.X < min.X || area.Y < min.Y || area.Right > max.X || area.Top > max.Y)) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Canvas units kept between a repainted area and the edge of a box it leaves whole: the area's
+    /// rounding out to whole pixels and the edge's soft pixel, at the smallest scale a window is drawn at.</summary>
+    private const float EdgeMargin = 12;
 
     /// <summary>Adds a box to disjoint areas, joining it with each it overlaps into their common bounds.</summary>
     private static void Merge(List<RectF> areas, RectF box)

@@ -27,10 +27,14 @@ public sealed class PartialRepaintTests : IDisposable
         font.Dispose();
     }
 
-    /// <summary>A screen: a card with a label, a badge that moves under a transform, and a clipped list.</summary>
-    private static void Screen(IPainter p, Vector2 badge, string label, float clipTop, Color32 card, int rows)
+    /// <summary>
+    /// A screen over a dim: a card with a label and a tick, a badge that moves under a transform, and a clipped list.
+    /// </summary>
+    private static void Screen(IPainter p, Vector2 badge, string label, float clipTop, Color32 card, int rows, float tick = 20)
     {
+        p.FillRoundRect(new RectF(-200, -100, 1480, 2120), 0, new Color32(59, 42, 63, 140));
         p.FillRoundRect(new RectF(100, 1400, 880, 300), 40, card);
+        p.FillCircle(new Vector2(700, 1560), tick, new Color32(60, 180, 80));
         p.DrawText(label, FontWeight.Bold, 64, new Vector2(150, 1500), Color32.White, 4, Color32.Black);
         p.Save();
         p.Concat(Matrix3x2.CreateRotation(0.2f) * Matrix3x2.CreateTranslation(badge));
@@ -51,6 +55,7 @@ public sealed class PartialRepaintTests : IDisposable
         { "a narrower clip", p => Screen(p, new(300, 900), "Bakery", 700, new(240, 200, 120), 5) },
         { "a colour", p => Screen(p, new(300, 900), "Bakery", 1000, new(90, 200, 120), 5) },
         { "a row fewer", p => Screen(p, new(300, 900), "Bakery", 1000, new(240, 200, 120), 4) },
+        { "a pulse of the tick", p => Screen(p, new(300, 900), "Bakery", 1000, new(240, 200, 120), 5, tick: 27) },
     };
 
     [Theory]
@@ -88,6 +93,20 @@ public sealed class PartialRepaintTests : IDisposable
         Assert.Contains(changes, r => r.X < 300 && r.Right > 300 && r.Y < 900 && r.Top > 900);
         Assert.Contains(changes, r => r.X < 700 && r.Right > 700 && r.Y < 600 && r.Top > 600);
         Assert.DoesNotContain(changes, r => r.Top > 1400);
+    }
+
+    [Fact]
+    public void A_pulsing_tick_on_a_card_over_a_dim_repaints_the_tick_alone()
+    {
+        var recording = new PaintRecording();
+        recording.Begin();
+        Screen(recording, new(300, 900), "Bakery", 1000, new(240, 200, 120), 5);
+        recording.Changes();
+        recording.Begin();
+        Screen(recording, new(300, 900), "Bakery", 1000, new(240, 200, 120), 5, tick: 27);
+        var changes = recording.Changes()!;
+        Assert.NotEmpty(changes);
+        Assert.All(changes, r => Assert.True(r.X > 600 && r.Right < 800 && r.Y > 1460 && r.Top < 1660, $"{r} is more than the tick"));
     }
 
     private static SKSurface Surface() => SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
