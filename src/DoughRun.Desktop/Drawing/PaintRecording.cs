@@ -68,7 +68,21 @@ internal sealed class PaintRecording : IPainter
             if (!aligned || now[i] != before[i]) Add(changes, now[i].Bounds);
         for (var i = head; i < before.Length - tail; i++)
             if (!aligned || now[i] != before[i]) Add(changes, before[i].Bounds);
+        // What both frames paint over, after every change, with an opaque box hides the change under it.
+        var over = now[(now.Length - tail)..];
+        for (var i = changes.Count - 1; i >= 0; i--)
+            if (Hidden(changes[i], over)) changes.RemoveAt(i);
         return changes.Count == 0 ? changes : Close(changes, now);
+    }
+
+    /// <summary>Whether an opaque, unclipped, upright box among <paramref name="over"/> covers the area wholly.</summary>
+    private static bool Hidden(RectF area, ReadOnlySpan<Entry> over)
+    {
+        foreach (ref readonly var e in over)
+            if (e.Call.Color.A == 255 && e.Alpha >= 1 && SolidMiddle(e) is var (min, max)
+                && area.X >= min.X && area.Y >= min.Y && area.Right <= max.X && area.Top <= max.Y)
+                return true;
+        return false;
     }
 
     /// <summary>
@@ -115,13 +129,7 @@ internal sealed class PaintRecording : IPainter
     /// </summary>
     private static bool CutsNoEdge(in Entry e, List<RectF> areas)
     {
-        var c = e.Call;
-        if (c.Op != Op.FillRoundRect || e.Clip != 0 || MathF.Abs(e.World.M12) > 1e-6f || MathF.Abs(e.World.M21) > 1e-6f) return false;
-        var inset = MathF.Max(0, c.E);
-        var a = Vector2.Transform(new Vector2(c.A + inset, c.B + inset), e.World);
-        var b = Vector2.Transform(new Vector2(c.A + c.C - inset, c.B + c.D - inset), e.World);
-        var min = Vector2.Min(a, b) + new Vector2(EdgeMargin);
-        var max = Vector2.Max(a, b) - new Vector2(EdgeMargin);
+        if (SolidMiddle(e) is not var (min, max)) return false;
         var bounds = e.Bounds;
         foreach (var area in areas)
         {
@@ -129,6 +137,20 @@ internal sealed class PaintRecording : IPainter
             if (overlaps && (area.X < min.X || area.Y < min.Y || area.Right > max.X || area.Top > max.Y)) return false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// The canvas box, clear of the rounded corners and edges by <see cref="EdgeMargin"/>, where a filled, unclipped,
+    /// upright box covers every pixel wholly; none for any other shape.
+    /// </summary>
+    private static (Vector2 Min, Vector2 Max)? SolidMiddle(in Entry e)
+    {
+        var c = e.Call;
+        if (c.Op != Op.FillRoundRect || e.Clip != 0 || MathF.Abs(e.World.M12) > 1e-6f || MathF.Abs(e.World.M21) > 1e-6f) return null;
+        var inset = MathF.Max(0, c.E);
+        var a = Vector2.Transform(new Vector2(c.A + inset, c.B + inset), e.World);
+        var b = Vector2.Transform(new Vector2(c.A + c.C - inset, c.B + c.D - inset), e.World);
+        return (Vector2.Min(a, b) + new Vector2(EdgeMargin), Vector2.Max(a, b) - new Vector2(EdgeMargin));
     }
 
     /// <summary>Canvas units kept between a repainted area and the edge of a box it leaves whole: the area's

@@ -109,6 +109,40 @@ public sealed class PartialRepaintTests : IDisposable
         Assert.All(changes, r => Assert.True(r.X > 600 && r.Right < 800 && r.Y > 1460 && r.Top < 1660, $"{r} is more than the tick"));
     }
 
+    [Fact]
+    public void A_pulse_under_an_opaque_sheet_paints_nothing_again_and_the_frame_stays_true()
+    {
+        void Covered(IPainter p, float tick)
+        {
+            Screen(p, new(300, 900), "Bakery", 1000, new(240, 200, 120), 5, tick);
+            p.FillRoundRect(new RectF(60, 1300, 960, 500), 48, new Color32(255, 246, 228));
+        }
+        var recording = new PaintRecording();
+        using var kept = Surface();
+        recording.Begin();
+        Covered(recording, 20);
+        recording.Changes();
+        UiRenderer.Repaint(kept.Canvas, painter, recording, [new SKRectI(0, 0, Width, Height)], Scale, Vector2.Zero, Height);
+
+        recording.Begin();
+        Covered(recording, 27);
+        Assert.Empty(recording.Changes()!);
+
+        using var whole = Surface();
+        UiRenderer.Repaint(whole.Canvas, painter, recording, [new SKRectI(0, 0, Width, Height)], Scale, Vector2.Zero, Height);
+        Assert.True(Same(kept, whole));
+
+        // A sheet that lets a little through hides nothing.
+        recording.Begin();
+        Screen(recording, new(300, 900), "Bakery", 1000, new(240, 200, 120), 5, 20);
+        recording.FillRoundRect(new RectF(60, 1300, 960, 500), 48, new Color32(255, 246, 228, 250));
+        recording.Changes();
+        recording.Begin();
+        Screen(recording, new(300, 900), "Bakery", 1000, new(240, 200, 120), 5, 27);
+        recording.FillRoundRect(new RectF(60, 1300, 960, 500), 48, new Color32(255, 246, 228, 250));
+        Assert.NotEmpty(recording.Changes()!);
+    }
+
     private static SKSurface Surface() => SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
 
     private static bool Same(SKSurface a, SKSurface b)
