@@ -9,9 +9,9 @@ namespace DoughRun.Desktop.Drawing;
 /// One world canvas painted at its size but not at its place: a picture in the atlas whose anchor pixel is the
 /// canvas's origin, kept until the canvas paints something else.
 /// </summary>
-internal sealed class CanvasPicture
+internal sealed class CanvasPicture(Fonts fonts)
 {
-    private readonly PaintRecording recording = new();
+    private readonly PaintRecording recording = new(fonts);
     private SKRectI? place;
     private int width;
     private int height;

@@ -9,7 +9,8 @@ namespace DoughRun.Desktop.Drawing;
 /// canvas area it can touch. Walking the widgets costs little; rasterising them and uploading the picture is what
 /// costs, so only the areas where this frame's calls differ from the last frame's are painted again.
 /// </summary>
-internal sealed class PaintRecording : IPainter
+/// <param name="fonts">The fonts the texts are painted in, which measure them; without, a text's box is a generous guess.</param>
+internal sealed class PaintRecording(Fonts? fonts = null) : IPainter
 {
     /// <summary>Canvas units around a shape that antialiasing may still tint.</summary>
     private const float Fringe = 3;
@@ -245,12 +246,19 @@ internal sealed class PaintRecording : IPainter
         Draw(new Call(Op.Sprite, r.X, r.Y, r.Width, r.Height, Color: tint, Text: name), r, 0);
 
     /// <remarks>
-    /// No glyph of the font is wider than 1.2 of its size, nor reaches further than 1.2 above or 0.5 below the
-    /// baseline, so that box holds the text without measuring it.
+    /// No glyph of the font reaches further than 1.2 of its size above or 0.5 below the baseline, nor more than
+    /// <see cref="Overhang"/> beside its advance; a glyph is never wider than 1.2 of the size, which bounds a text
+    /// when the fonts are not read.
     /// </remarks>
-    public void DrawText(string text, FontWeight weight, float size, Vector2 baseline, Color32 color, float outline, Color32 outlineColor) =>
+    public void DrawText(string text, FontWeight weight, float size, Vector2 baseline, Color32 color, float outline, Color32 outlineColor)
+    {
+        var width = fonts is { } f && !f[weight].IsEstimate ? f[weight].Measure(text, size) + 2 * Overhang * size : size * (1.2f * text.Length + 0.4f);
         Draw(new Call(Op.Text, size, baseline.X, baseline.Y, outline, Color: color, Other: outlineColor, Text: text, Weight: weight),
-            new RectF(baseline.X - size * 0.2f, baseline.Y - size * 0.5f, size * (1.2f * text.Length + 0.4f), size * 1.7f), outline);
+            new RectF(baseline.X - Overhang * size, baseline.Y - size * 0.5f, width, size * 1.7f), outline);
+    }
+
+    /// <summary>How far, in ems, a glyph's ink may reach beside its advance: left of its start or right of its end.</summary>
+    private const float Overhang = 0.2f;
 
     private void State(Call call) => entries.Add(new Entry(call, world, alpha, clip, default));
 

@@ -14,7 +14,8 @@ internal sealed class UiRenderer : IDisposable
 {
     private readonly SpriteCache sprites;
     private readonly SkiaPainter painter;
-    private readonly PaintRecording recording = new();
+    private readonly PaintRecording recording;
+    private readonly InterfaceTiles tiles = new();
     private readonly WorldCanvasLayer labels;
     private List<SKRectI> blended = [];
     private float paintedScale;
@@ -30,7 +31,9 @@ internal sealed class UiRenderer : IDisposable
         var bold = SKTypeface.FromFile(Path.Combine(fontFolder, "OpenSans-Bold.ttf")) ?? SKTypeface.Default;
         var extraBold = SKTypeface.FromFile(Path.Combine(fontFolder, "OpenSans-ExtraBold.ttf")) ?? bold;
         painter = new SkiaPainter(sprites, bold, extraBold);
-        labels = new WorldCanvasLayer(painter);
+        var fonts = Fonts.FromFolder(fontFolder);
+        labels = new WorldCanvasLayer(painter, fonts);
+        recording = new PaintRecording(fonts);
     }
 
     public ISpriteCatalog Sprites => sprites;
@@ -68,7 +71,7 @@ internal sealed class UiRenderer : IDisposable
         var areas = changes is null ? [new SKRectI(0, 0, width, height)] : Pixels(changes, ui.Scale, ui.Offset, width, height);
         Repaint(surface!.Canvas, painter, recording, areas, ui.Scale, ui.Offset, height);
         Upload(areas);
-        (blended, OpaqueAreas) = InterfaceTiles.Of(surface!);
+        (blended, OpaqueAreas) = tiles.Update(surface!, changes is null ? null : areas);
         HidesWorld = Opaque(surface!);
         Repaints++;
     }

@@ -9,7 +9,7 @@ namespace DoughRun.Desktop.Drawing;
 /// the world where it stands. A label that only moves keeps its picture: it is painted again only when what it
 /// shows, or its size, changes, and the interface's big picture does not follow the vans about.
 /// </summary>
-internal sealed class WorldCanvasLayer(SkiaPainter painter) : IDisposable
+internal sealed class WorldCanvasLayer(SkiaPainter painter, Fonts fonts) : IDisposable
 {
     private const int ForgetAfterFrames = 300;
 
@@ -34,7 +34,7 @@ internal sealed class WorldCanvasLayer(SkiaPainter painter) : IDisposable
         foreach (var canvas in ui.Ordered)
         {
             if (canvas.Mode != CanvasMode.World || !canvas.OnScreen) continue;
-            if (!pictures.TryGetValue(canvas, out var picture)) pictures[canvas] = picture = new CanvasPicture();
+            if (!pictures.TryGetValue(canvas, out var picture)) pictures[canvas] = picture = new CanvasPicture(fonts);
             picture.LastShown = frame;
             var m = canvas.Root.ToCanvas;
             var size = m with { M31 = 0, M32 = 0 };

@@ -53,17 +53,22 @@ internal sealed class BenchDriver
     {
         while (GameManager.Instance is not { FullyLoaded: true }) yield return false;
         Add("playable_s", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds);
-        // The late save was written a while ago, so the game greets with the welcome back, and a season's event may
-        // announce itself after it: the town is measured bare, as the player sees it once they are closed.
-        for (var round = 0; round < 3; round++)
+        // The late save was written a while ago, so the game greets with the welcome back, a season's event may
+        // announce itself after it, and the Easter offer follows once the town has been free for a moment: the town
+        // is measured bare, as the player sees it once they are closed, so whatever opens is closed until nothing
+        // has opened for longer than that moment.
+        var bare = Stopwatch.StartNew();
+        var waited = Stopwatch.StartNew();
+        while (bare.Elapsed.TotalSeconds < DoughRun.LiveOps.EventPanel.OfferPauseSeconds + 1 && waited.Elapsed.TotalSeconds < 60)
         {
-            foreach (var step in Frames(Settle)) yield return step;
+            yield return false;
+            if (DoughRun.LiveOps.FreeScreen.Now) continue;
             foreach (var scene in run.Scenes.Loaded)
                 foreach (var panel in scene.All<DoughRun.LiveOps.EventPanel>())
                     if (panel.PopupShown) panel.ClosePopup();
             UIManager.Instance?.CloseAll();
+            bare.Restart();
         }
-        foreach (var step in Frames(Settle * 3)) yield return step;
 
         StaticOnly = true;
         foreach (var step in View("town_static")) yield return step;

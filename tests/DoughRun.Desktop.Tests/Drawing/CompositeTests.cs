@@ -58,6 +58,32 @@ public sealed class CompositeTests
             }
     }
 
+    /// <summary>After a partial repaint only the tiles it touched are looked at, and the areas are those of a fresh look.</summary>
+    [Theory]
+    [InlineData("a clear tile painted opaque", 0, 0, 16, 16, 255)]
+    [InlineData("an opaque tile made translucent", 16, 0, 20, 4, 128)]
+    [InlineData("a tile cleared", 16, 0, 32, 16, 0)]
+    [InlineData("a change across tiles, cut short at the edge", 10, 30, 37, 40, 255)]
+    public void Tiles_looked_at_again_where_the_picture_changed_match_a_fresh_look(string change, int left, int top, int right, int bottom, byte alpha)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(37, 40, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        using var bar = new SKPaint { Color = new SKColor(240, 200, 120), BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawRect(new SKRect(16, 0, 37, 16), bar);
+        surface.Canvas.Flush();
+        var tiles = new InterfaceTiles();
+        tiles.Update(surface, null);
+
+        var area = new SKRectI(left, top, right, bottom);
+        using var paint = new SKPaint { Color = new SKColor(90, 200, 120, alpha), BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawRect(area, paint);
+        surface.Canvas.Flush();
+        var (blended, opaque) = tiles.Update(surface, [area]);
+
+        var (freshBlended, freshOpaque) = InterfaceTiles.Of(surface);
+        Assert.True(blended.SequenceEqual(freshBlended) && opaque.SequenceEqual(freshOpaque), $"after {change} the kept tiles differ from a fresh look");
+    }
+
     [Theory]
     [InlineData(-1, -1, true)]
     [InlineData(0, 0, false)]

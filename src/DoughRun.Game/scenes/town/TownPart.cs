@@ -24,7 +24,8 @@ internal sealed class TownPart(string name, TownTheme theme, Material lit, Mater
         var filter = o.Add(new MeshFilter());
         o.Add(new MeshRenderer { Material = lit });
         look.Add(filter, mesh, greyable ? TownMesh.Grey(mesh) : mesh);
-        if (Shadow.VertexCount > 0) AttachShadow(parent, Shadow.Build(Name + " shadow"), shadow);
+        // The blocks' shadow is as still as the blocks.
+        if (Shadow.VertexCount > 0) AttachShadow(parent, Shadow.Build(Name + " shadow"), shadow, still: true);
         var trees = new SceneObject("Trees", parent);
         for (var i = 0; i < Trees.Count; i++) Tree(trees, look, Trees[i], greyable, i);
         foreach (var (kind, at) in Moving)
@@ -60,10 +61,13 @@ internal sealed class TownPart(string name, TownTheme theme, Material lit, Mater
         return mesh;
     }
 
-    /// <summary>Gives an object a planar shadow cast by a simpler stand-in mesh, through the shared shadow material.</summary>
-    public static void AttachShadow(SceneObject owner, Mesh proxy, Material shadow)
+    /// <summary>
+    /// Gives an object a planar shadow cast by a simpler stand-in mesh, through the shared shadow material; a
+    /// <paramref name="still"/> shadow never moves.
+    /// </summary>
+    public static void AttachShadow(SceneObject owner, Mesh proxy, Material shadow, bool still = false)
     {
-        var shade = new SceneObject(owner.Name + "_Shadow", owner);
+        var shade = new SceneObject(owner.Name + "_Shadow", owner) { IsStatic = still };
         shade.Add(new MeshFilter { Mesh = proxy });
         shade.Add(new MeshRenderer { Material = shadow, CastShadows = false, ReceiveShadows = false, LightProbes = ProbeUsage.Off, ReflectionProbes = ProbeUsage.Off });
         owner.Add(new Interface.PlaneShadows { shadowObject = shade, shadowMesh = proxy });
