@@ -36,6 +36,13 @@ public sealed class WindowTests : IDisposable
         ClickUntil(window, accept, l => l.EndsWith("Consent given."), "the consent");
         WaitForLog(l => l.EndsWith("The game is fully loaded."), "the end of the load", seconds: 30);
         ClickUntil(window, bakery, l => l.Contains("Pressed") && l.EndsWith("/BakingButton"), "the press of the bakery's button in the town");
+        // The middle of the window, where no bar stands, shows the town's grass: the world's own picture reached
+        // the window.
+        using (var town = Middle(window))
+        {
+            var grass = town.Pixels.Count(p => p.Green > p.Red + 20 && p.Green > p.Blue + 20);
+            Assert.True(grass > town.Pixels.Length / 10, $"the town's middle shows grass in {grass} pixels of {town.Pixels.Length}");
+        }
 
         using (var second = GameProcess.Start(null, "--data-dir", folder, "--size", $"{Width}x{Height}"))
         {
@@ -107,6 +114,14 @@ public sealed class WindowTests : IDisposable
             for (var wait = 0; wait < 30 && !LogShows(answer); wait++) Thread.Sleep(100);
         }
         WaitForLog(answer, what);
+    }
+
+    /// <summary>The middle of the window as it shows now.</summary>
+    private SkiaSharp.SKBitmap Middle(string window)
+    {
+        var picture = Path.Combine(folder, "middle.png");
+        Tool("import", "-window", window, "-crop", "200x200+170+380", "+repage", picture);
+        return SkiaSharp.SKBitmap.Decode(picture) ?? throw new InvalidOperationException("The window's picture could not be taken.");
     }
 
     private bool LogShows(Func<string, bool> line)

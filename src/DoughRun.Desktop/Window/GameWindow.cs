@@ -36,7 +36,8 @@ internal sealed class GameWindow : IDisposable
             return null;
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
+        // The window's own pixels are single: the world draws its smooth edges into a multisampled picture of its own.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         var (width, height) = size ?? (540, 960);
         Raylib.InitWindow(width, height, "Dough Run");
         if (!Raylib.IsWindowReady())
