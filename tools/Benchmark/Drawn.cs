@@ -34,6 +34,10 @@ public static class Drawn
         var floor = Get("town_static_frame_ms");
         var town = Get("town_frame_ms");
         Report.Note($"frames, mean: static town {floor:0.0} ms, town {town:0.0} ms, trial scene {Get("showcase_frame_ms"):0.0} ms");
+        // The static town is the town as it stands, its trees and headquarters among it, without vans, particles or
+        // interface; what never moves at all leaves out the swaying trees and the buildings that bounce too.
+        var still = Get("town_never_moves_frame_ms");
+        Report.Note($"what never moves at all: {still:0.0} ms a frame; the town over it {town / still:0.00} x");
         Report.Note("interface painted again in: " + string.Join(", ",
             f.Keys.Where(k => k.EndsWith("_repainted_share", StringComparison.Ordinal)).Select(k => $"{k[..^16]} {f[k]:0%}")));
         report.Add(new Figure("drawn town over the static town alone", town / floor, "x", 1.3));

@@ -93,7 +93,7 @@ internal sealed class WorldRenderer : IDisposable
         shadows.Clear();
         foreach (var renderer in RenderList.Current.Renderers)
         {
-            if (Window.BenchDriver.StaticOnly && !renderer.Owner.IsStatic) continue;
+            if (LeftOut(renderer)) continue;
             if (renderer.Material is { Shader: ShaderKind.PlanarShadow })
             {
                 shadows.Add(renderer);
@@ -120,7 +120,7 @@ internal sealed class WorldRenderer : IDisposable
         litBatch.Draw(movingLit.Material, movingLit.Location(Shaders.MemberRows));
         movingLit.Set("lit", 0);
         unlitBatch.Draw(movingLit.Material, movingLit.Location(Shaders.MemberRows));
-        if (!Window.BenchDriver.StaticOnly) DrawParticles();
+        if (Window.BenchDriver.Floor == Window.Floor.None) DrawParticles();
         DrawShadows(viewProjection);
         gl.FrontFace(FrontFaceDirection.Ccw);
         Rlgl.DisableDepthTest();
@@ -128,6 +128,14 @@ internal sealed class WorldRenderer : IDisposable
         target.End();
         Forget();
     }
+
+    /// <summary>What the benchmark's floor leaves out.</summary>
+    private static bool LeftOut(Renderer renderer) => Window.BenchDriver.Floor switch
+    {
+        Window.Floor.StandingTown => Window.BenchDriver.Vans.Contains(renderer),
+        Window.Floor.NeverMoves => !renderer.Owner.IsStatic,
+        _ => false,
+    };
 
     /// <summary>
     /// Clears the covered areas' depth to the nearest, so that every mesh, particle and shadow there fails the depth

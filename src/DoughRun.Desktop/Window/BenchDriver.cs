@@ -9,7 +9,7 @@ namespace DoughRun.Desktop.Window;
 
 /// <summary>
 /// Times the real window for the benchmark: how long the start takes to become playable, the frames of each view
-/// (the town with only what never moves, the town, each panel over it, the trial scene), the frame that opens each
+/// (the town standing still and only what never moves, the town, each panel over it, the trial scene), the frame that opens each
 /// panel, a switch of neighbourhood, the game minimised, and the peak memory. It writes "name value" lines and quits.
 /// </summary>
 internal sealed class BenchDriver
@@ -33,8 +33,14 @@ internal sealed class BenchDriver
         script = Script().GetEnumerator();
     }
 
-    /// <summary>Only what never moves is drawn, and no interface: the floor that the town's frame is held to.</summary>
-    public static bool StaticOnly { get; private set; }
+    /// <summary>
+    /// Only the town is drawn, standing still: no interface, no particle, and no van; or, stricter, only what never
+    /// moves at all, without the trees that sway and the buildings that bounce when tapped.
+    /// </summary>
+    public static Floor Floor { get; private set; }
+
+    /// <summary>Whatever a van carries or casts: the town without its vans leaves these out.</summary>
+    public static IReadOnlySet<Renderer> Vans { get; private set; } = new HashSet<Renderer>();
 
     /// <summary>The window plays as if minimised.</summary>
     public static bool Minimised { get; private set; }
@@ -70,9 +76,12 @@ internal sealed class BenchDriver
             bare.Restart();
         }
 
-        StaticOnly = true;
+        Vans = run.Scenes.Loaded.SelectMany(s => s.All<Van>()).SelectMany(v => v.Owner.GetAllInChildren<Renderer>(includeInactive: true)).ToHashSet();
+        Floor = Floor.StandingTown;
         foreach (var step in View("town_static")) yield return step;
-        StaticOnly = false;
+        Floor = Floor.NeverMoves;
+        foreach (var step in View("town_never_moves")) yield return step;
+        Floor = Floor.None;
         foreach (var step in View("town")) yield return step;
         // The longest step is held to the save made every 5 s: the frames kept span more than that.
         while (frames.Sum(f => f.Frame) < SaveSpan) yield return false;
@@ -152,4 +161,17 @@ internal sealed class BenchDriver
         var line = File.ReadLines(status).FirstOrDefault(l => l.StartsWith("VmHWM:", StringComparison.Ordinal));
         return line is null ? 0 : double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024;
     }
+}
+
+/// <summary>What the benchmark's floor leaves out of the frame.</summary>
+internal enum Floor
+{
+    /// <summary>The whole frame.</summary>
+    None,
+
+    /// <summary>The town as it stands: its ground, buildings, trees and shadows, without vans, particles or interface.</summary>
+    StandingTown,
+
+    /// <summary>Only what never moves: no trees, no buildings that bounce, no vans, particles or interface.</summary>
+    NeverMoves,
 }

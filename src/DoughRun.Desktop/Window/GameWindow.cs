@@ -112,7 +112,7 @@ internal sealed class GameWindow : IDisposable
             using (run.Enter())
             {
                 UiSystem.Current.Sprites ??= ui.Sprites;
-                var interfaceShown = !BenchDriver.StaticOnly;
+                var interfaceShown = BenchDriver.Floor == Floor.None;
                 if (interfaceShown) ui.Prepare(run.Screen.PixelWidth, run.Screen.PixelHeight);
                 world.Draw(hidden: interfaceShown && ui.HidesWorld, covered: interfaceShown ? ui.OpaqueAreas : null);
                 if (interfaceShown) ui.Draw();
