@@ -181,11 +181,16 @@ internal sealed class PaintRecording(Fonts? fonts = null) : IPainter
             if (entries[i].Bounds is { Width: > 0, Height: > 0 } b) yield return b;
     }
 
-    public void ReplayInto(IPainter target)
+    /// <summary>
+    /// Makes the frame's calls again on <paramref name="target"/>; with <paramref name="within"/>, only the shapes
+    /// that can touch those canvas areas, the rest lying wholly outside what is painted.
+    /// </summary>
+    public void ReplayInto(IPainter target, IReadOnlyList<RectF>? within = null)
     {
         foreach (ref readonly var e in CollectionsMarshal.AsSpan(entries))
         {
             var c = e.Call;
+            if (within is not null && c.Op >= Op.FillRoundRect && !Touches(e.Bounds, within)) continue;
             switch (c.Op)
             {
                 case Op.Save: target.Save(); break;
@@ -201,6 +206,13 @@ internal sealed class PaintRecording(Fonts? fonts = null) : IPainter
                 case Op.Text: target.DrawText(c.Text!, c.Weight, c.A, new Vector2(c.B, c.C), c.Color, c.D, c.Other); break;
             }
         }
+    }
+
+    private static bool Touches(RectF b, IReadOnlyList<RectF> areas)
+    {
+        foreach (var a in areas)
+            if (b.X < a.Right && a.X < b.Right && b.Y < a.Top && a.Y < b.Top) return true;
+        return false;
     }
 
     public void Save()
@@ -292,6 +304,7 @@ internal sealed class PaintRecording(Fonts? fonts = null) : IPainter
         if (bounds.Width > 0 && bounds.Height > 0) changes.Add(bounds);
     }
 
+    /// <summary>What a call does: the state first, then the shapes, from <see cref="Op.FillRoundRect"/> on.</summary>
     private enum Op : byte
     {
         Save, Restore, Concat, ClipRect, ClipPie, Alpha, FillRoundRect, StrokeRoundRect, FillCircle, Sprite, Text,

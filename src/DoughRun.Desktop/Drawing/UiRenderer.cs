@@ -130,9 +130,18 @@ internal sealed class UiRenderer : IDisposable
         canvas.ClipRegion(region);
         canvas.Clear(SKColors.Transparent);
         painter.Begin(canvas, scale, offset, height);
-        recording.ReplayInto(painter);
+        recording.ReplayInto(painter, Canvas(areas, scale, offset, height));
         canvas.Restore();
         canvas.Flush();
+    }
+
+    /// <summary>Areas of the surface, whose rows run downwards, in canvas units, whose y runs upwards.</summary>
+    private static List<RectF> Canvas(List<SKRectI> areas, float scale, System.Numerics.Vector2 offset, int height)
+    {
+        var boxes = new List<RectF>(areas.Count);
+        foreach (var a in areas)
+            boxes.Add(new RectF((a.Left - offset.X) / scale, (height - a.Bottom - offset.Y) / scale, a.Width / scale, a.Height / scale));
+        return boxes;
     }
 
     /// <summary>Uploads the rows that the areas cover.</summary>

@@ -80,6 +80,37 @@ public sealed class PartialRepaintTests : IDisposable
         Assert.True(Same(kept, whole), $"after {change} the partly painted frame differs from the whole one");
     }
 
+    /// <summary>
+    /// A repaint reaches a pixel or so past the change, where a neighbour just clear of it may paint its soft edge:
+    /// only the shapes wholly outside what is painted again may be left out of the repaint.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void A_neighbour_just_clear_of_a_change_keeps_its_edge(float gap)
+    {
+        void Pulse(IPainter p, float tick)
+        {
+            p.FillCircle(new Vector2(700, 1560), tick, new Color32(60, 180, 80));
+            // The tick's box ends 3 units past its widest pulse; the neighbour starts a little beyond.
+            p.FillRoundRect(new RectF(730 + gap, 1500, 120, 120), 20, new Color32(200, 40, 40));
+        }
+        var recording = new PaintRecording();
+        using var kept = Surface();
+        recording.Begin();
+        Pulse(recording, 20);
+        recording.Changes();
+        UiRenderer.Repaint(kept.Canvas, painter, recording, [new SKRectI(0, 0, Width, Height)], Scale, Vector2.Zero, Height);
+        recording.Begin();
+        Pulse(recording, 27);
+        UiRenderer.Repaint(kept.Canvas, painter, recording, UiRenderer.Pixels(recording.Changes()!, Scale, Vector2.Zero, Width, Height), Scale, Vector2.Zero, Height);
+
+        using var whole = Surface();
+        UiRenderer.Repaint(whole.Canvas, painter, recording, [new SKRectI(0, 0, Width, Height)], Scale, Vector2.Zero, Height);
+        Assert.True(Same(kept, whole), $"a neighbour {gap} units clear lost its edge");
+    }
+
     [Fact]
     public void A_moved_badge_repaints_its_two_places_and_not_the_card()
     {
