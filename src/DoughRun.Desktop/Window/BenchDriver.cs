@@ -9,8 +9,9 @@ namespace DoughRun.Desktop.Window;
 
 /// <summary>
 /// Times the real window for the benchmark: how long the start takes to become playable, the frames of each view
-/// (the town with only what never moves, the town, each panel over it, the trial scene), the frame that opens each
-/// panel, a switch of neighbourhood, the game minimised, and the peak memory. It writes "name value" lines and quits.
+/// (the town standing still, and with only what never moves; the town, each panel over it, the trial scene), the
+/// frame that opens each panel, a switch of neighbourhood, the game minimised, and the peak memory. It writes
+/// "name value" lines and quits.
 /// </summary>
 internal sealed class BenchDriver
 {
