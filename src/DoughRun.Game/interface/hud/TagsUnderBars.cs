@@ -19,7 +19,7 @@ public sealed class TagsUnderBars : Component
     {
         covers.Clear();
         foreach (var bar in Bars)
-            if (bar.ActiveInHierarchy && bar.Children.Any(c => c.ActiveSelf) && bar.Get<RectTransform>() is { } rect)
+            if (bar.ActiveInHierarchy && AnyShown(bar) && bar.Get<RectTransform>() is { } rect)
                 covers.Add(Bounds(rect));
         var step = FadeSpeed * Time.UnscaledDelta;
         foreach (var canvas in UiSystem.Current.Canvases)
@@ -38,7 +38,19 @@ public sealed class TagsUnderBars : Component
                 group.BlocksRaycasts = group.Alpha > 0.5f;
             }
         }
-        if (faded.Count > 0 && faded.Keys.Any(p => p.IsDestroyed)) Forget();
+        foreach (var part in faded.Keys)
+        {
+            if (!part.IsDestroyed) continue;
+            Forget();
+            break;
+        }
+    }
+
+    private static bool AnyShown(SceneObject bar)
+    {
+        foreach (var child in bar.Children)
+            if (child.ActiveSelf) return true;
+        return false;
     }
 
     private bool Under(RectF tag)
