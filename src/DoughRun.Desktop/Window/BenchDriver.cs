@@ -17,6 +17,7 @@ internal sealed class BenchDriver
 {
     private const int Settle = 40;
     private const int Measured = 150;
+    private const int Turns = 5;
     private const double SaveSpan = 5500;
 
     private readonly Run run;
@@ -78,13 +79,25 @@ internal sealed class BenchDriver
         }
 
         Vans = run.Scenes.Loaded.SelectMany(s => s.All<Van>()).SelectMany(v => v.Owner.GetAllInChildren<Renderer>(includeInactive: true)).ToHashSet();
-        Floor = Floor.StandingTown;
-        foreach (var step in View("town_static")) yield return step;
-        Floor = Floor.NeverMoves;
-        foreach (var step in View("town_never_moves")) yield return step;
-        Floor = Floor.None;
-        foreach (var step in View("town")) yield return step;
+        // The town's three views are measured by turns, so that a load on the machine that comes and goes weighs on
+        // each alike.
+        (string Name, Floor Floor)[] views = [("town_static", Floor.StandingTown), ("town_never_moves", Floor.NeverMoves), ("town", Floor.None)];
+        var kept = views.ToDictionary(v => v.Name, _ => new List<FrameTimes>());
+        var repainted = views.ToDictionary(v => v.Name, _ => 0);
+        for (var turn = 0; turn < Turns; turn++)
+            foreach (var (name, floor) in views)
+            {
+                Floor = floor;
+                foreach (var step in Frames(Settle / 2)) yield return step;
+                frames.Clear();
+                var repaints = Drawing.UiRenderer.Repaints;
+                foreach (var step in Frames(Measured / Turns)) yield return step;
+                repainted[name] += Drawing.UiRenderer.Repaints - repaints;
+                kept[name].AddRange(frames);
+            }
+        foreach (var (name, _) in views) Keep(name, kept[name], repainted[name]);
         // The longest step is held to the save made every 5 s: the frames kept span more than that.
+        frames.Clear();
         while (frames.Sum(f => f.Frame) < SaveSpan) yield return false;
         Add("town_game_max_ms", frames.Max(f => f.Game));
         Add("town_game_wall_max_ms", frames.Max(f => f.GameWall));
@@ -129,18 +142,24 @@ internal sealed class BenchDriver
         yield return true;
     }
 
-    /// <summary>Lets a view settle, then keeps its measured frames: mean and longest whole frame, longest game step.</summary>
+    /// <summary>Lets a view settle, then keeps its measured frames.</summary>
     private IEnumerable<bool> View(string name)
     {
         foreach (var step in Frames(Settle)) yield return step;
         frames.Clear();
         var repaints = Drawing.UiRenderer.Repaints;
         foreach (var step in Frames(Measured)) yield return step;
-        Add(name + "_repainted_share", (Drawing.UiRenderer.Repaints - repaints) / (double)Measured);
-        var sorted = frames.Select(f => f.Frame).Order().ToArray();
+        Keep(name, frames, Drawing.UiRenderer.Repaints - repaints);
+    }
+
+    /// <summary>A view's measured frames: their mean and median, their game steps, and the share painted again.</summary>
+    private void Keep(string name, List<FrameTimes> measured, int repaints)
+    {
+        Add(name + "_repainted_share", repaints / (double)measured.Count);
+        var sorted = measured.Select(f => f.Frame).Order().ToArray();
         Add(name + "_frame_ms", sorted.Average());
         Add(name + "_frame_median_ms", sorted[sorted.Length / 2]);
-        Add(name + "_game_ms", frames.Average(f => f.Game));
+        Add(name + "_game_ms", measured.Average(f => f.Game));
     }
 
     private static IEnumerable<bool> Frames(int count)
