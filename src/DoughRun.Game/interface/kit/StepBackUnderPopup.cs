@@ -1,9 +1,10 @@
 namespace DoughRun.Interface;
 
 /// <summary>
-/// On a popup: while it is shown, every sheet painted before it on its canvas fades out, and fades back in when the
-/// popup goes. A dim alone leaves the lower sheet readable around the popup, and as the lower one is a panel that
-/// rises from the foot of the screen, its bottom edge and buttons would peek out under every popup in the middle.
+/// On a popup, or another screen that stands over the panels: while it is shown, every sheet painted before it on
+/// its canvas fades out, and fades back in when it goes. A dim alone leaves the lower sheet readable around the
+/// popup, and as the lower one is a panel that rises from the foot of the screen, its bottom edge and buttons
+/// would peek out under every popup in the middle.
 /// </summary>
 public sealed class StepBackUnderPopup : Component
 {

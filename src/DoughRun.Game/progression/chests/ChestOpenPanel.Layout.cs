@@ -17,6 +17,8 @@ public sealed partial class ChestOpenPanel
         root.Add(new Image { Color = Theme.Bar.WithAlpha(0.94f), Bleed = Theme.DimBleed });
         var group = root.Add(new CanvasGroup());
         var fade = root.Add(new CanvasGroupTween { Group = group, From = 0, To = 1, Duration = 0.25f });
+        // Chests often come out of an offer's popup, which would show faintly through the dim.
+        root.Add(new StepBackUnderPopup());
 
         var wallet = Kit.Element("ChestWallet");
         wallet.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, -36), new Vector2(1020, 96));
