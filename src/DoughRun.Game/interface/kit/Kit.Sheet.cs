@@ -14,6 +14,7 @@ public static partial class Kit
         rect.AnchoredPosition = new Vector2(0, 28);
         sheet.Add(new Image { Color = Theme.Sheet, CornerRadius = Theme.SheetRadius, ShadowOffset = 14 });
         sheet.Add(new CanvasGroup());
+        sheet.Add(new SheetMark());
         sheet.Add(new Column { Padding = new Padding(0, 0, 0, 40), Spacing = Theme.Gap, StretchCross = true, FitContent = true });
 
         var header = Element("Header", -1, 200);
@@ -41,12 +42,16 @@ public static partial class Kit
         return sheet;
     }
 
-    /// <summary>A popup: a sheet in the middle of a dimmed screen, which takes every press around it.</summary>
+    /// <summary>
+    /// A popup: a sheet in the middle of a dimmed screen, which takes every press around it. A sheet it opens over
+    /// steps back while it stands.
+    /// </summary>
     public static SceneObject Popup(string name, SceneObject sheet, bool closable = false)
     {
         var root = Element(name);
         root.Add(new Image { Color = Theme.Ink.WithAlpha(0.55f), Bleed = Theme.DimBleed });
         root.Add(new CanvasGroup());
+        root.Add(new StepBackUnderPopup());
         sheet.Find("Close")!.SetActive(closable);
         var rect = sheet.Require<RectTransform>();
         rect.AnchorMin = new Vector2(0, 0.5f);

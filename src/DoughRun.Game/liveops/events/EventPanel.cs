@@ -28,6 +28,7 @@ public sealed partial class EventPanel : Component, IEventScreens
     private Routine? populateLeaderboardRoutine;
     private Routine? offerAfterPopup;
     private bool popupAfterGreeting;
+    private Action? revealAfterGreeting;
     private readonly List<SceneObject> leaderboardEntries = [];
 
     public required EventLook look { get; init; }
@@ -52,7 +53,7 @@ public sealed partial class EventPanel : Component, IEventScreens
     /// <summary>Any event's popup, boost popup, medal popup or reveal is on screen.</summary>
     public static bool AnyShown => panels.Value.Values.Any(p => p.Shown);
 
-    private bool Shown => Open || parts.Reveal.Owner.ActiveSelf;
+    private bool Shown => Open || parts.Reveal.Owner.ActiveSelf || RevealWaiting;
 
     public bool Open => parts.Popup.ActiveSelf || parts.BoostPopup.ActiveSelf || parts.MedalPopup.ActiveSelf;
 
@@ -70,6 +71,11 @@ public sealed partial class EventPanel : Component, IEventScreens
     {
         if (parts.Popup.ActiveSelf) popupAfterGreeting = true;
         if (parts.BoostPopup.ActiveSelf) popupAfterGreeting = EnterFromBoost = true;
+        if (parts.Reveal.Owner.ActiveSelf)
+        {
+            parts.Reveal.Owner.SetActive(false);
+            revealAfterGreeting = () => parts.Reveal.Owner.SetActive(true);
+        }
         PutAway();
     }
 
@@ -258,11 +264,25 @@ public sealed partial class EventPanel : Component, IEventScreens
     {
         parts.Popup.SetActive(false);
         if (look.EasterExtras) UIManager.Instance?.ShowTapBarNoPanels();
-        if (Event is { } e) parts.Reveal.Claim(e, medal, cash, ClosePopup);
+        if (Event is not { } e) return;
+        void Reveal() => parts.Reveal.Claim(e, medal, cash, ClosePopup);
+        // A claim that took the player home meets the greeting of the home town's absence: the prizes wait for it.
+        if (GreetingShown) revealAfterGreeting = Reveal;
+        else Reveal();
     }
+
+    private static bool GreetingShown => UIManager.Instance?.welcomeBack is { ActiveSelf: true };
+
+    /// <summary>The prizes wait for the greeting to be collected; true while they do.</summary>
+    public bool RevealWaiting => revealAfterGreeting is not null;
 
     protected override void OnFrame()
     {
+        if (revealAfterGreeting is { } reveal && !GreetingShown)
+        {
+            revealAfterGreeting = null;
+            reveal();
+        }
         if (popupAfterGreeting && FreeScreen.Now)
         {
             popupAfterGreeting = false;

@@ -69,7 +69,12 @@ public static class EventsTour
             }
         }, 40);
         Tour.Add($"{n}-claim", () => UI(name)?.ClaimPressed(), 240);
-        Tour.Add($"{n}-reveal-next", () => UI(name)?.parts.Reveal.ShowReward(), 40);
+        Tour.Add($"{n}-reveal-next", () =>
+        {
+            // The way home may have met a greeting, which the prizes wait for: it is collected first.
+            if (UI(name) is { RevealWaiting: true }) UIManager.Instance?.welcomeBack?.Get<Production.WelcomeBackPanel>()?.OnCollect();
+            else UI(name)?.parts.Reveal.ShowReward();
+        }, 40);
         Tour.Add($"{n}-reveal-medal", () =>
         {
             var reveal = UI(name)?.parts.Reveal;

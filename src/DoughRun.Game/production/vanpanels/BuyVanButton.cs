@@ -28,7 +28,7 @@ public sealed class BuyVanButton : Component
         }
         var price = block.Data.VanPrice;
         var affordable = price <= wallet.Money;
-        vanPriceLabel.text = ((double)price).T();
+        vanPriceLabel.text = PanelTexts.Price(price);
         buyVanButton.Interactable = affordable;
         vanIcon.Color = label.Color = affordable ? activeColor : inactiveColor;
         bkgImage.Color = bkgImage.Color.WithAlpha(affordable ? 0.95f : 0.5f);

@@ -14,9 +14,9 @@ public sealed partial class GaragePanel_List
         list.Add(new Mask());
         content.SetParent(list);
         list.Add(new ScrollView { Content = content.Require<RectTransform>() });
-        var buy = Kit.BuyButton("BuyVan", "0", Sprites.Van, 520);
+        var buy = Kit.BuyButton("BuyVan", "0", width: 300).PricedInText();
         var sheet = Kit.Sheet("GarageList", "", "", Theme.Vans, Sprites.Van, list,
-            Kit.Row("BuyRow", Theme.ButtonHeight, Kit.Element("Left").Flexible(), buy, Kit.Element("Right").Flexible())).Titled("garage_title");
+            NextVanRow.Build(buy)).Titled("garage_title");
         sheet.Find("Close")!.Require<Button>().Clicked += close;
         sheet.Add(new GaragePanel_List
         {

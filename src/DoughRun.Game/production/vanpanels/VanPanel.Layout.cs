@@ -18,11 +18,11 @@ public sealed partial class VanPanel
         previous.SetParent(top);
         previous.SetSiblingIndex(0);
         next.SetParent(top);
-        var buy = Kit.BuyButton("BuyVan", "0", Sprites.Van, 520);
+        var buy = Kit.BuyButton("BuyVan", "0", width: 300).PricedInText();
         var confirm = ConfirmVanPopupLayout.Build();
         var sheet = Kit.Sheet("VanPanel", "", "", Theme.Vans, Sprites.Van,
             entry,
-            Kit.Row("BuyRow", Theme.ButtonHeight, Kit.Element("Left").Flexible(), buy, Kit.Element("Right").Flexible())).Titled("garage_title");
+            NextVanRow.Build(buy)).Titled("garage_title");
         sheet.Find("Close")!.Require<Button>().Clicked += close;
         var price = buy.LabelOf("Price");
         buy.Add(new BuyVanButton

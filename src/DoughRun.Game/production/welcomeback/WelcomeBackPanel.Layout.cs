@@ -18,7 +18,7 @@ public static class WelcomeBackPanelLayout
 
         var noManager = Offer("NoManager", "wb_managerOffer", out var openFor);
         var hire = Kit.WideButton("Hire", "", Theme.Orders).Says("wb_hire");
-        hire.Get<LayoutElement>()!.PreferredWidth = 250;
+        hire.Get<LayoutElement>()!.PreferredWidth = 300;
         noManager.With(hire);
         var withManager = Offer("WithManager", "wb_managerOn", out var managerTime);
 
@@ -89,7 +89,7 @@ public static class WelcomeBackPanelLayout
         var content = Kit.Element("Content");
         content.Require<RectTransform>().Stretch(20, Theme.Edge, 20, 0);
         content.Add(new Row { Spacing = 10, StretchCross = false, MainAlign = 0.5f, CrossAlign = 0.5f });
-        var text = Kit.Text("Caption", "", Theme.TextBody, Theme.White, HorizontalAlign.Right, 240, 70, FontWeight.ExtraBold, outline: 3);
+        var text = Kit.Text("Caption", "", Theme.TextBody, Theme.White, HorizontalAlign.Right, 150, 70, FontWeight.ExtraBold, outline: 3);
         caption = text.Require<Label>();
         var price = Kit.Text("Price", IdleProductionVars.IdleProductionGoldCost.ToString(System.Globalization.CultureInfo.InvariantCulture),
             Theme.TextLarge, Theme.White, HorizontalAlign.Left, 70, 70, FontWeight.ExtraBold, outline: 3);

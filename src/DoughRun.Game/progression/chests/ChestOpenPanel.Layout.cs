@@ -17,6 +17,8 @@ public sealed partial class ChestOpenPanel
         root.Add(new Image { Color = Theme.Bar.WithAlpha(0.94f), Bleed = Theme.DimBleed });
         var group = root.Add(new CanvasGroup());
         var fade = root.Add(new CanvasGroupTween { Group = group, From = 0, To = 1, Duration = 0.25f });
+        // Chests often come out of an offer's popup, which would show faintly through the dim.
+        root.Add(new StepBackUnderPopup());
 
         var wallet = Kit.Element("ChestWallet");
         wallet.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, -36), new Vector2(1020, 96));
@@ -39,7 +41,8 @@ public sealed partial class ChestOpenPanel
         var stage = Kit.Element("RewardStage", 880, 900);
         stage.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), new Vector2(0, 190), new Vector2(880, 900));
         var recaps = Kit.Element("Recaps", 1000, 760);
-        recaps.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), new Vector2(0, 150), new Vector2(1000, 760));
+        // High enough that a second row of tiles ends above the open chest's lid instead of lying over it.
+        recaps.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), new Vector2(0, 290), new Vector2(1000, 760));
         var title = Kit.Text("RecapTitle", "", Theme.TextTitle, Theme.White, HorizontalAlign.Center, -1, 100, FontWeight.ExtraBold, outline: 4).Keyed("chest_recap");
         title.Require<RectTransform>().At(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(1000, 100));
         var grid = Kit.Element("RecapGrid");

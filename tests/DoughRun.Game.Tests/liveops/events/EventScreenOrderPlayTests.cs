@@ -1,3 +1,4 @@
+using DoughRun.Core;
 using DoughRun.Engine;
 using DoughRun.Interface;
 using DoughRun.LiveOps;
@@ -57,6 +58,43 @@ public sealed class EventScreenOrderPlayTests : IDisposable
         game.Tap("Collect", under: "WelcomeBack").Frames(3);
         Assert.False(game.Shows("WelcomeBack"));
         Assert.True(game.Shows("EasterPopup"));
+    }
+
+    [Fact]
+    public void The_prizes_wait_for_the_greeting_whether_they_come_before_it_or_after_it()
+    {
+        Announced();
+        var panel = EventPanelOf("Easter");
+        Do(() => panel.Event!.EndEvent());
+
+        // Revealed first, the prizes step aside for a greeting and come back where they were.
+        Do(() => panel.ShowGivenRewards(AwardedMedal.Silver, 100));
+        game.Frames(2);
+        Assert.True(game.Shows("RewardBronze", under: "EasterRewards"));
+        Do(() => UIManager.Instance!.SetWelcomeBack(5000, 7200));
+        game.Frames(10);
+        Assert.True(game.Shows("WelcomeBack"));
+        Assert.False(game.Shows("EasterRewards"));
+        game.Tap("Collect", under: "WelcomeBack").Frames(3);
+        Assert.True(game.Shows("RewardBronze", under: "EasterRewards"));
+
+        // Claimed while the greeting stands, as on the way home from the event's town, they wait for it.
+        Do(() => UIManager.Instance!.CloseAll());
+        game.Tap("EasterRewards").Tap("EasterRewards").Tap("EasterRewards").Frames(2);
+        Assert.False(game.Shows("EasterRewards"));
+        Do(() => UIManager.Instance!.SetWelcomeBack(5000, 7200));
+        game.Frames(10);
+        Do(() => panel.ShowGivenRewards(AwardedMedal.Silver, 100));
+        game.Frames(10);
+        Assert.False(game.Shows("EasterRewards"));
+        game.Tap("Collect", under: "WelcomeBack").Frames(3);
+        Assert.True(game.Shows("RewardBronze", under: "EasterRewards"));
+    }
+
+    private EventPanel EventPanelOf(string name)
+    {
+        using var scope = game.Run.Enter();
+        return EventPanel.For(name)!;
     }
 
     [Fact]

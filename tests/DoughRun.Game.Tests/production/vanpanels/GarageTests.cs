@@ -11,6 +11,9 @@ public sealed class GarageTests
         town.Panel.SetActive(true);
         town.Town.Game.Frames(2);
         Assert.True(town.Find("BuyVan").Require<Button>().Interactable);
+        // The price reads as a price, in the town's currency, beside the words for what it buys.
+        Assert.Equal(PanelTexts.Price(25), town.Find("BuyVan").Find("Price")!.Require<Label>().Text);
+        Assert.True(town.Panel.Find("NextVanCaption")!.ActiveInHierarchy);
         town.Tap("BuyVan");
         town.Tap("ConfirmBuy");
         Assert.Equal(0, town.Money);
