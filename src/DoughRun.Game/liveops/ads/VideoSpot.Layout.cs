@@ -84,14 +84,14 @@ public static class VideoSpotLayout
     private static SceneObject EndCard(out List<BaseTween> tweens)
     {
         var card = Kit.Element("EndCard");
-        card.Require<RectTransform>().At(new Vector2(0.5f, 0.13f), Vector2.Zero, new Vector2(860, 500));
+        card.Require<RectTransform>().At(new Vector2(0.5f, 0.15f), Vector2.Zero, new Vector2(860, 470));
         card.Add(new Image { Color = Theme.Sheet, CornerRadius = Theme.SheetRadius, ShadowOffset = 14, RaycastTarget = false });
         var chef = Kit.Icon("Chef", Sprites.Chef, 190);
-        chef.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, -36), new Vector2(190, 190));
+        chef.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, -30), new Vector2(190, 190));
         var thanks = Kit.Text("Thanks", "", Theme.TextTitle - 8, Theme.Bakery, HorizontalAlign.Center, 780, 90, FontWeight.ExtraBold).Says("spot_thanks");
-        thanks.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(780, 90));
+        thanks.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 140), new Vector2(780, 90));
         var earned = Kit.Text("Earned", "", Theme.TextBody, Theme.Ink, HorizontalAlign.Center, 780, 60).Says("spot_earned");
-        earned.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 56), new Vector2(780, 60));
+        earned.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 62), new Vector2(780, 60));
         card.With(chef, thanks, earned);
         tweens = [card.Add(new ScaleTween { From = new Vector3(0.6f, 0.6f, 1), To = Vector3.One, Duration = 0.3f, AnimationCurve = Curve.Overshoot() })];
         card.SetActive(false);
