@@ -1,3 +1,4 @@
+using DoughRun.Core;
 using DoughRun.Scenes;
 using DoughRun.Testing;
 
@@ -19,11 +20,21 @@ public sealed class ShowcaseTests : IDisposable
         game.Tap("BuySpeed", under: "BakerySheet");
         Assert.Equal(16, Sheet.BakeryLevel);
         Assert.True(Sheet.Money < before - 180);
+        game.Frames();
+        Assert.Equal(Sheet.Money.T(), game.Get<Label>("Amount", under: "Cash").Text);
         var button = game.Get<Button>("BuySpeed");
         for (var i = 0; i < 20 && button.Interactable; i++) game.Tap("BuySpeed");
         Assert.False(button.Interactable);
         Assert.InRange(Sheet.Money, 0, 400);
         Assert.Throws<Xunit.Sdk.XunitException>(() => game.Tap("BuySpeed"));
+    }
+
+    [Fact]
+    public void Every_figure_of_the_summary_says_what_it_counts()
+    {
+        game.Frames(60);
+        Assert.Equal("Waiting orders", game.Get<Label>("Caption", under: "Waiting").Text);
+        Assert.Contains("pizzas/min", game.Get<Label>("Text", under: "Rate").Text);
     }
 
     [Fact]

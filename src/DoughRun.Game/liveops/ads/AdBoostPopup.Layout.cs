@@ -32,7 +32,7 @@ public static class AdBoostPopupLayout
         for (var i = 0; i < Kinds.Length; i++)
         {
             var (name, icon, color) = Kinds[i];
-            offers[i] = OfferButton("AdBoostOffer" + name, icon, color, () => component?.OnAdButtonPressed());
+            offers[i] = OfferButton("AdBoostOffer" + name, char.ToLowerInvariant(name[0]) + name[1..] + "AdBoost_title", icon, color, () => component?.OnAdButtonPressed());
             popups[i] = Popup(name, icon, color, () => component?.OnShowAdPressed(), () => component?.OnCloseButton(),
                 out tweens[i], out descriptions[i], out values[i]);
             icons[i] = Kit.Icon(name + "Icon", icon, 92);
@@ -63,8 +63,11 @@ public static class AdBoostPopupLayout
         return component;
     }
 
-    /// <summary>A round button of the stage's colour with its picture and a bolt, bobbing to be seen.</summary>
-    private static SceneObject OfferButton(string name, string icon, Color32 color, Action pressed)
+    /// <summary>
+    /// A round button of the stage's colour with its picture and a bolt, bobbing to be seen, and the boost's name
+    /// under it on a dark pill, which reads over the busy streets.
+    /// </summary>
+    private static SceneObject OfferButton(string name, string key, string icon, Color32 color, Action pressed)
     {
         var o = Kit.Element(name, 170, 170);
         o.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(40, -560), new Vector2(170, 170));
@@ -74,10 +77,16 @@ public static class AdBoostPopupLayout
         picture.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), new Vector2(0, 6), new Vector2(104, 104));
         var bolt = Kit.Icon("Bolt", Sprites.Bolt, 72);
         bolt.Require<RectTransform>().At(new Vector2(1, 1), new Vector2(-14, -14), new Vector2(72, 72));
+        var caption = Kit.Element("Caption");
+        caption.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, -150), new Vector2(250, 60));
+        caption.Add(new Image { Color = Theme.Bar.WithAlpha(0.9f), CornerRadius = 30, RaycastTarget = false });
+        var text = Kit.Text("Text", "", Theme.TextSmall + 2, Theme.White, HorizontalAlign.Center, -1, -1, FontWeight.ExtraBold);
+        text.Require<RectTransform>().Stretch(12, 0, 12, 0);
+        caption.With(AdsTexts.Localise(text, key));
         var bob = o.Add(new ScaleTween { From = Vector3.One, To = new Vector3(1.1f, 1.1f, 1), Duration = 0.6f, Style = TweenStyle.PingPongLoop, AnimationCurve = Curve.EaseInOut() });
         o.Add(new TweenOnShown { Tween = bob });
         o.SetActive(false);
-        return o.With(picture, bolt);
+        return o.With(picture, bolt, caption);
     }
 
     private static SceneObject Popup(string name, string icon, Color32 color, Action watch, Action close,

@@ -5,7 +5,8 @@ namespace DoughRun.LiveOps;
 
 /// <summary>
 /// The spot: turning rays behind a pizza that drops in and spins, the name of the pizzeria, two lines that pop in
-/// one after the other, a van that drives across, a countdown and a close button; at the end a thank-you card.
+/// one after the other, a van that drives across, a countdown and a close button; at the end a thank-you card that
+/// takes the two lines' place under the pizza.
 /// </summary>
 public static class VideoSpotLayout
 {
@@ -61,6 +62,7 @@ public static class VideoSpotLayout
             countdownText = seconds.Require<Label>(),
             countdownBadge = badge,
             endCard = end,
+            lines = [first, second],
             sceneTweens = tweens,
             endTweens = endTweens,
         });
@@ -78,18 +80,18 @@ public static class VideoSpotLayout
         return o;
     }
 
-    /// <summary>The last frame: a cream card that thanks the player, with the chef.</summary>
+    /// <summary>The last frame: a cream card under the pizza that thanks the player, with the chef.</summary>
     private static SceneObject EndCard(out List<BaseTween> tweens)
     {
         var card = Kit.Element("EndCard");
-        card.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(860, 620));
+        card.Require<RectTransform>().At(new Vector2(0.5f, 0.15f), Vector2.Zero, new Vector2(860, 470));
         card.Add(new Image { Color = Theme.Sheet, CornerRadius = Theme.SheetRadius, ShadowOffset = 14, RaycastTarget = false });
-        var chef = Kit.Icon("Chef", Sprites.Chef, 220);
-        chef.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, -150), new Vector2(220, 220));
+        var chef = Kit.Icon("Chef", Sprites.Chef, 190);
+        chef.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, -30), new Vector2(190, 190));
         var thanks = Kit.Text("Thanks", "", Theme.TextTitle - 8, Theme.Bakery, HorizontalAlign.Center, 780, 90, FontWeight.ExtraBold).Says("spot_thanks");
-        thanks.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 200), new Vector2(780, 90));
+        thanks.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 140), new Vector2(780, 90));
         var earned = Kit.Text("Earned", "", Theme.TextBody, Theme.Ink, HorizontalAlign.Center, 780, 60).Says("spot_earned");
-        earned.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 110), new Vector2(780, 60));
+        earned.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 62), new Vector2(780, 60));
         card.With(chef, thanks, earned);
         tweens = [card.Add(new ScaleTween { From = new Vector3(0.6f, 0.6f, 1), To = Vector3.One, Duration = 0.3f, AnimationCurve = Curve.Overshoot() })];
         card.SetActive(false);

@@ -21,6 +21,8 @@ public sealed class VideoSpot : Component
     public required Label countdownText { get; init; }
     public required SceneObject countdownBadge { get; init; }
     public required SceneObject endCard { get; init; }
+    /// <summary>The spot's lines of text, whose place the end card takes.</summary>
+    public required IReadOnlyList<SceneObject> lines { get; init; }
     public required IReadOnlyList<BaseTween> sceneTweens { get; init; }
     public required IReadOnlyList<BaseTween> endTweens { get; init; }
 
@@ -43,6 +45,7 @@ public sealed class VideoSpot : Component
         elapsed = 0;
         rewarded = false;
         endCard.SetActive(false);
+        foreach (var line in lines) line.SetActive(true);
         countdownBadge.SetActive(true);
         countdownText.Text = Countdown(Length);
         screen.SetActive(true);
@@ -76,6 +79,7 @@ public sealed class VideoSpot : Component
         rewarded = true;
         countdownBadge.SetActive(false);
         endCard.SetActive(true);
+        foreach (var line in lines) line.SetActive(false);
         foreach (var tween in endTweens) tween.PlayForward();
         EventManager.Raise(new PlaySoundEvent(SoundIds.QuestComplete));
         onRewarded?.Invoke();

@@ -45,9 +45,10 @@ public static class GamePlayStatsPanelLayout
 
     private static SceneObject Counter(string name, string icon, string captionKey)
     {
-        var caption = Kit.Text("Caption", "", Theme.TextBody - 4, Theme.CardCaption, height: 72, weight: FontWeight.ExtraBold)
+        // The caption is read as much as the figure, so the two stand near one size.
+        var caption = Kit.Text("Caption", "", Theme.TextBody + 2, Theme.CardCaption, height: 72, weight: FontWeight.ExtraBold)
             .Localised(captionKey).Flexible();
-        var value = Kit.Text("Value", "", Theme.TextLarge, Theme.White, HorizontalAlign.Right, 260, 72, FontWeight.ExtraBold);
+        var value = Kit.Text("Value", "", Theme.TextLarge - 4, Theme.White, HorizontalAlign.Right, 230, 72, FontWeight.ExtraBold);
         return Kit.Card(name, Kit.Row("Line", 88, Kit.Icon("Icon", icon, 88), caption, value));
     }
 

@@ -13,7 +13,7 @@ public static class AnimatedChestLayout
     public static AnimatedChest Build(SceneObject parent)
     {
         var chest = Kit.Element("Chest", 760, 760);
-        chest.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 250), new Vector2(760, 760));
+        chest.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 170), new Vector2(760, 760));
         var rays = Kit.Element("Rays");
         var wheel = Kit.Icon("Wheel", ChestSprites.Rays, 900);
         wheel.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(900, 900));

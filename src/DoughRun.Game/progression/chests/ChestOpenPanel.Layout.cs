@@ -29,7 +29,7 @@ public sealed partial class ChestOpenPanel
         wallet.With(cash, income, premium);
 
         var waiting = Kit.Element("ChestsToOpen", 200, 150);
-        waiting.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(130, -230), new Vector2(200, 150));
+        waiting.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(130, -150), new Vector2(200, 150));
         var waitingIcon = Kit.Icon("Icon", ChestSprites.Chest, 130);
         waitingIcon.Require<RectTransform>().At(new Vector2(0, 0.5f), new Vector2(65, 0), new Vector2(130, 130));
         var waitingCount = PanelLabels.Pill("Count", "", Theme.Bakery, 90, 64);
@@ -38,8 +38,10 @@ public sealed partial class ChestOpenPanel
         waiting.With(waitingIcon, waitingCount);
         var waitingPop = waiting.Add(new ScaleTween { From = new Vector3(0.6f, 0.6f, 1), To = Vector3.One, Duration = 0.35f, AnimationCurve = Curve.Overshoot(1.2f) });
 
-        var stage = Kit.Element("RewardStage", 880, 900);
-        stage.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), new Vector2(0, 190), new Vector2(880, 900));
+        // The cards stand on the stage's floor, just above where the open lid comes to rest, and grow upwards;
+        // the tallest ends below the badge of chests still waiting.
+        var stage = Kit.Element("RewardStage", 880, 760);
+        stage.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 850), new Vector2(880, 760));
         var recaps = Kit.Element("Recaps", 1000, 760);
         // High enough that a second row of tiles ends above the open chest's lid instead of lying over it.
         recaps.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), new Vector2(0, 290), new Vector2(1000, 760));
@@ -52,7 +54,7 @@ public sealed partial class ChestOpenPanel
 
         var chestArea = Kit.Element("ChestArea");
         var hint = Kit.Text("Hint", "", Theme.TextLarge, Theme.White, HorizontalAlign.Center, -1, 80, FontWeight.ExtraBold, outline: 4);
-        hint.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 170), new Vector2(1000, 80));
+        hint.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(1000, 80));
         hint.Add(new ScaleTween { From = Vector3.One, To = new Vector3(1.06f, 1.06f, 1), Duration = 0.6f, Style = TweenStyle.PingPongLoop, PlayOnStart = true });
         var close = Kit.WideButton("ChestClose", "");
         close.Find("Text")!.Keyed("chest_collect");

@@ -50,19 +50,21 @@ public static class ChestRewardViews
 
     public static SceneObject Driver()
     {
-        var margins = Kit.Element("Portrait", 300, 300);
-        var frame = margins.Add(new Image { Color = Theme.CardCaption, CornerRadius = 60, EdgeHeight = 10, EdgeColor = Theme.Bar, RaycastTarget = false });
-        var portrait = Kit.Icon("DriverIcon", Sprites.Driver, 240);
-        portrait.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), new Vector2(0, 6), new Vector2(240, 240));
+        var margins = Kit.Element("Portrait", 230, 230);
+        var frame = margins.Add(new Image { Color = Theme.CardCaption, CornerRadius = 46, EdgeHeight = 8, EdgeColor = Theme.Bar, RaycastTarget = false });
+        var portrait = Kit.Icon("DriverIcon", Sprites.Driver, 184);
+        portrait.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), new Vector2(0, 5), new Vector2(184, 184));
         margins.With(portrait);
         var name = Kit.Text("DriverName", "", Theme.TextLarge, Theme.White, HorizontalAlign.Center, -1, 72, FontWeight.ExtraBold, outline: 3);
-        var rarity = Caption("Rarity");
+        var rarity = Kit.Text("Rarity", "", Theme.TextBody, Theme.CardCaption, HorizontalAlign.Right, 240, 56, FontWeight.ExtraBold);
         var level = PanelLabels.Pill("Level", "vansPanel_vanLevel", Theme.Orders, 220, 56);
+        var standing = Kit.Row("Standing", 56, Kit.Element("L").Flexible(), rarity, level, Kit.Element("R").Flexible());
+        standing.Require<Row>().Spacing = 24;
         var power = Kit.Row("Power", 64, Kit.Element("L").Flexible(), Kit.Icon("PowerIcon", Sprites.Bolt, 60),
             Kit.Text("PowerText", "", Theme.TextBody, Theme.GainYellow, HorizontalAlign.Left, 560, 64, FontWeight.ExtraBold), Kit.Element("R").Flexible());
         var effect = Caption("Effect");
         var (bar, shards, added, arrow, back) = ShardsBar();
-        var card = Card("DriverReward", Centred(margins), name, rarity, Centred(level), power, effect, bar, added);
+        var card = Card("DriverReward", Centred(margins), name, standing, power, effect, bar, added);
         card.With(arrow);
         card.Add(new DriverChestReward
         {
@@ -88,12 +90,12 @@ public static class ChestRewardViews
 
     public static SceneObject Pizza()
     {
-        var stage = Kit.Element("PizzaStage", 380, 330);
-        var rays = Kit.Icon("PizzaRays", ChestSprites.Rays, 380);
-        rays.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(380, 380));
+        var stage = Kit.Element("PizzaStage", 380, 300);
+        var rays = Kit.Icon("PizzaRays", ChestSprites.Rays, 350);
+        rays.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(350, 350));
         Spin(rays, 14);
-        var picture = Kit.Icon("PizzaImage", Sprites.Pizza, 280);
-        picture.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(280, 280));
+        var picture = Kit.Icon("PizzaImage", Sprites.Pizza, 250);
+        picture.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(250, 250));
         var isNew = PanelLabels.Pill("NewPizza", "streetPopup_new", Theme.Bakery, 150, 56);
         isNew.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(80, -30), new Vector2(150, 56));
         stage.With(rays, picture, isNew);
@@ -140,8 +142,10 @@ public static class ChestRewardViews
     {
         var card = Kit.Card(name, parts);
         var rect = card.Require<RectTransform>();
-        rect.At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(Width, 0));
-        card.Require<Column>().Padding = new Padding(40, 40, 36, 40);
+        rect.At(new Vector2(0.5f, 0), Vector2.Zero, new Vector2(Width, 0));
+        var column = card.Require<Column>();
+        column.Padding = new Padding(40, 40, 28, 30);
+        column.Spacing = 14;
         return card;
     }
 

@@ -11,8 +11,9 @@ public static partial class ShowcaseScene
         var top = Kit.Element("TopBar");
         top.Require<RectTransform>().At(new Vector2(0.5f, 1), new Vector2(0, -36), new Vector2(1020, 96));
         top.Add(new Row { Spacing = 24, StretchCross = true });
+        var cash = Kit.Counter("Cash", Sprites.Cash, "1.24K", 360);
         top.With(
-            Kit.Counter("Cash", Sprites.Cash, "1.24K", 360),
+            cash,
             Kit.Counter("Income", Sprites.Bolt, "8.4/s", 280),
             Kit.Counter("Premium", Sprites.Premium, "125", 300));
         var place = Kit.Text("Neighbourhood", "Uthering Heights", 54, Theme.White, HorizontalAlign.Center, 700, 80, FontWeight.ExtraBold, outline: 4);
@@ -27,7 +28,7 @@ public static partial class ShowcaseScene
             Kit.Tile("QuestsButton", "Quests", Sprites.Quests, 210),
             Kit.Tile("ShopButton", "Shop", Sprites.Shop, 210));
 
-        var sheet = ShowcaseSheet.Build();
+        var sheet = ShowcaseSheet.Build(cash.Find("Amount")!.Require<Label>());
         root.With(top, place, bottom, sheet);
         return root;
     }

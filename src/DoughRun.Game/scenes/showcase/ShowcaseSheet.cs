@@ -58,7 +58,7 @@ public sealed class ShowcaseSheet : Component
 
     protected override void OnFrame()
     {
-        Cash.Text = "<sprite name=cash> " + cash.T();
+        Cash.Text = cash.T();
         Level.Text = $"Level {level}/25";
         Price.Text = Cost.T();
         Progress.FillAmount = (level - 10) / 15f;
@@ -66,7 +66,8 @@ public sealed class ShowcaseSheet : Component
         if (cash < 9999) cash += Time.Delta * 8.4;
     }
 
-    public static SceneObject Build()
+    /// <summary>The sheet; what it spends shows on <paramref name="cash"/>, the top bar's counter, as in the game.</summary>
+    public static SceneObject Build(Label cash)
     {
         var level = Kit.Text("Level", "Level 15/25", Theme.TextLarge - 4, Theme.White, width: 420, height: 70, weight: FontWeight.ExtraBold);
         var bar = Kit.Bar("Progress", 0.33f);
@@ -82,12 +83,12 @@ public sealed class ShowcaseSheet : Component
             Upgrade("Phones", Sprites.Phone, "Phone lines", "4", "+1", "5K"),
             Settings());
         var sheet = Kit.Sheet("BakerySheet", "Bakery", "Uthering Heights", Theme.Bakery, Sprites.Chef,
-            Kit.Row("Summary", 116, Kit.Inset("Waiting", "<sprite name=cash> 1.24K").Flexible(), Kit.Inset("Rate", "<sprite name=pizza> 42 pizzas/min").Flexible()),
+            Kit.Row("Summary", 116, Waiting().Flexible(), Kit.Inset("Rate", "<sprite name=pizza> 42 pizzas/min").Flexible()),
             upgrades);
         var slide = sheet.Add(new UIPositionTween { From = new Vector2(0, 28), To = new Vector2(0, -1400), Duration = 0.35f, AnimationCurve = Curve.EaseInOut() });
         sheet.Add(new ShowcaseSheet
         {
-            Cash = FindLabel(sheet, "Waiting"),
+            Cash = cash,
             Level = level.Require<Label>(),
             Price = buy.Find("Price")!.Require<Label>(),
             Progress = bar.Find("Fill")!.Require<Image>(),
@@ -111,7 +112,19 @@ public sealed class ShowcaseSheet : Component
             language);
     }
 
-    private static Label FindLabel(SceneObject under, string name) => under.Find(name)!.Find("Text")!.Require<Label>();
+    /// <summary>The orders at the bakery's desk: the caption on the left, the count with its pizza on the right.</summary>
+    private static SceneObject Waiting()
+    {
+        var box = Kit.Element("Waiting", -1, 116);
+        box.Add(new Image { Color = Theme.Inset, CornerRadius = Theme.CardRadius, RaycastTarget = false });
+        var caption = Kit.Text("Caption", "Waiting orders", Theme.TextSmall, Theme.SheetCaption, height: 64, weight: FontWeight.ExtraBold).Flexible();
+        var count = Kit.Text("Count", "<sprite name=pizza> 12", Theme.TextBody + 4, Theme.Ink, HorizontalAlign.Right, 130, 64, FontWeight.ExtraBold);
+        var line = Kit.Row("Line", 64, caption, count);
+        line.Require<Row>().CrossAlign = 0.5f;
+        line.Require<Row>().StretchCross = false;
+        line.Require<RectTransform>().Stretch(24, 26, 24, 26);
+        return box.With(line);
+    }
 
     /// <summary>A list that scrolls, 560 units high.</summary>
     private static SceneObject Upgrades(params SceneObject[] cards)

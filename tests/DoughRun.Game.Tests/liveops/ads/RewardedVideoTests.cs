@@ -1,3 +1,4 @@
+using DoughRun.Game.Tests.Tutorial;
 using DoughRun.Interface;
 using DoughRun.LiveOps;
 
@@ -101,6 +102,13 @@ public sealed class RewardedVideoTests : IDisposable
         Assert.Single(answers);
         game.Seconds(0.2f);
         Assert.True(spot.Find("EndCard")!.ActiveSelf);
+        game.Seconds(0.5f);
+        // The pizza is round, so however it has turned it stays inside the circle its picture's width spans.
+        var pizza = spot.Find("Pizza")!.Require<RectTransform>();
+        var lowest = TutorialSight.Bounds(pizza.Owner).Center.Y - pizza.Rect.Width / 2;
+        var card = TutorialSight.Bounds(spot.Find("EndCard")!);
+        Assert.True(card.Top <= lowest, $"the end card {card} lies over the pizza, whose lowest point is at {lowest}");
+        Assert.False(spot.Find("LineOne")!.ActiveSelf);
         Assert.Equal(["early:False", "watched:True"], answers);
         spot.Find(VideoSpotLayout.CloseName)!.Require<Button>().Click();
         game.Frames(2);

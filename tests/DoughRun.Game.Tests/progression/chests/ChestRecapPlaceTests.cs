@@ -3,9 +3,33 @@ using DoughRun.Progression;
 
 namespace DoughRun.Game.Tests.Progression.Chests;
 
-/// <summary>The recap's tiles stand clear of the open chest, however many rows they take.</summary>
+/// <summary>The reward cards and the recap's tiles stand clear of the open chest, however tall or many they are.</summary>
 public sealed class ChestRecapPlaceTests
 {
+    public static TheoryData<string> Kinds => ["Cash", "Premium", "Driver", "Pizza", "Vans"];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_reward_card_stands_between_the_open_chest_s_lid_and_the_badge_of_chests_waiting(string kind)
+    {
+        using var town = new ChestTown();
+        ChestRewardValues reward = kind switch
+        {
+            "Cash" => new CashRewardsValues(1),
+            "Premium" => new PremiumRewardsValues(2),
+            "Driver" => new DriverRewardsValues("Buff McHulk", 3),
+            "Pizza" => new PizzaRewardsValues("Margherita", 4),
+            _ => new VansRewardsValues(1),
+        };
+        town.Raise(2, reward);
+        town.TapChest(4);
+        var card = Box(town.Panel.Owner.Find(kind + "Reward")!);
+        var lid = Box(town.Panel.Owner.Find("Lid")!);
+        var badge = Box(town.Panel.Owner.Find("ChestsToOpen")!);
+        Assert.True(lid.Max.Y <= card.Min.Y, $"the {kind} card {card.Min}-{card.Max} lies over the lid {lid.Min}-{lid.Max}");
+        Assert.True(card.Max.Y <= badge.Min.Y, $"the {kind} card {card.Min}-{card.Max} lies over the badge {badge.Min}-{badge.Max}");
+    }
+
     [Fact]
     public void A_second_row_of_recap_tiles_ends_above_the_open_chest()
     {
