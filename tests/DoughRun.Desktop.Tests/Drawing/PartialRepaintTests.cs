@@ -62,22 +62,9 @@ public sealed class PartialRepaintTests : IDisposable
     [MemberData(nameof(Changes))]
     public void A_frame_painted_where_it_changed_equals_the_frame_painted_whole(string change, Action<IPainter> next)
     {
-        var recording = new PaintRecording();
-        using var kept = Surface();
-        recording.Begin();
-        Screen(recording, new(300, 900), "Bakery", 1000, new(240, 200, 120), 5);
-        Assert.Null(recording.Changes());
-        UiRenderer.Repaint(kept.Canvas, painter, recording, [new SKRectI(0, 0, Width, Height)], Scale, Vector2.Zero, Height);
-
-        recording.Begin();
-        next(recording);
-        var changes = recording.Changes()!;
+        var same = PartlyPaintedIsWhole(p => Screen(p, new(300, 900), "Bakery", 1000, new(240, 200, 120), 5), next, out var changes);
         Assert.Equal(change == "nothing", changes.Count == 0);
-        UiRenderer.Repaint(kept.Canvas, painter, recording, UiRenderer.Pixels(changes, Scale, Vector2.Zero, Width, Height), Scale, Vector2.Zero, Height);
-
-        using var whole = Surface();
-        UiRenderer.Repaint(whole.Canvas, painter, recording, [new SKRectI(0, 0, Width, Height)], Scale, Vector2.Zero, Height);
-        Assert.True(Same(kept, whole), $"after {change} the partly painted frame differs from the whole one");
+        Assert.True(same, $"after {change} the partly painted frame differs from the whole one");
     }
 
     /// <summary>
@@ -96,19 +83,7 @@ public sealed class PartialRepaintTests : IDisposable
             // The tick's box ends 3 units past its widest pulse; the neighbour starts a little beyond.
             p.FillRoundRect(new RectF(730 + gap, 1500, 120, 120), 20, new Color32(200, 40, 40));
         }
-        var recording = new PaintRecording();
-        using var kept = Surface();
-        recording.Begin();
-        Pulse(recording, 20);
-        recording.Changes();
-        UiRenderer.Repaint(kept.Canvas, painter, recording, [new SKRectI(0, 0, Width, Height)], Scale, Vector2.Zero, Height);
-        recording.Begin();
-        Pulse(recording, 27);
-        UiRenderer.Repaint(kept.Canvas, painter, recording, UiRenderer.Pixels(recording.Changes()!, Scale, Vector2.Zero, Width, Height), Scale, Vector2.Zero, Height);
-
-        using var whole = Surface();
-        UiRenderer.Repaint(whole.Canvas, painter, recording, [new SKRectI(0, 0, Width, Height)], Scale, Vector2.Zero, Height);
-        Assert.True(Same(kept, whole), $"a neighbour {gap} units clear lost its edge");
+        Assert.True(PartlyPaintedIsWhole(p => Pulse(p, 20), p => Pulse(p, 27), out _), $"a neighbour {gap} units clear lost its edge");
     }
 
     [Fact]
@@ -148,21 +123,10 @@ public sealed class PartialRepaintTests : IDisposable
             Screen(p, new(300, 900), "Bakery", 1000, new(240, 200, 120), 5, tick);
             p.FillRoundRect(new RectF(60, 1300, 960, 500), 48, new Color32(255, 246, 228));
         }
+        Assert.True(PartlyPaintedIsWhole(p => Covered(p, 20), p => Covered(p, 27), out var changes));
+        Assert.Empty(changes);
+
         var recording = new PaintRecording();
-        using var kept = Surface();
-        recording.Begin();
-        Covered(recording, 20);
-        recording.Changes();
-        UiRenderer.Repaint(kept.Canvas, painter, recording, [new SKRectI(0, 0, Width, Height)], Scale, Vector2.Zero, Height);
-
-        recording.Begin();
-        Covered(recording, 27);
-        Assert.Empty(recording.Changes()!);
-
-        using var whole = Surface();
-        UiRenderer.Repaint(whole.Canvas, painter, recording, [new SKRectI(0, 0, Width, Height)], Scale, Vector2.Zero, Height);
-        Assert.True(Same(kept, whole));
-
         // A sheet that lets a little through hides nothing.
         recording.Begin();
         Screen(recording, new(300, 900), "Bakery", 1000, new(240, 200, 120), 5, 20);
@@ -172,6 +136,29 @@ public sealed class PartialRepaintTests : IDisposable
         Screen(recording, new(300, 900), "Bakery", 1000, new(240, 200, 120), 5, 27);
         recording.FillRoundRect(new RectF(60, 1300, 960, 500), 48, new Color32(255, 246, 228, 250));
         Assert.NotEmpty(recording.Changes()!);
+    }
+
+    /// <summary>
+    /// Paints the first frame whole and then the next where it changed; whether that equals the next frame painted
+    /// whole, to the pixel.
+    /// </summary>
+    private bool PartlyPaintedIsWhole(Action<IPainter> first, Action<IPainter> next, out List<RectF> changes)
+    {
+        var recording = new PaintRecording();
+        using var kept = Surface();
+        recording.Begin();
+        first(recording);
+        Assert.Null(recording.Changes());
+        UiRenderer.Repaint(kept.Canvas, painter, recording, [new SKRectI(0, 0, Width, Height)], Scale, Vector2.Zero, Height);
+
+        recording.Begin();
+        next(recording);
+        changes = recording.Changes()!;
+        UiRenderer.Repaint(kept.Canvas, painter, recording, UiRenderer.Pixels(changes, Scale, Vector2.Zero, Width, Height), Scale, Vector2.Zero, Height);
+
+        using var whole = Surface();
+        UiRenderer.Repaint(whole.Canvas, painter, recording, [new SKRectI(0, 0, Width, Height)], Scale, Vector2.Zero, Height);
+        return Same(kept, whole);
     }
 
     private static SKSurface Surface() => SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
