@@ -21,7 +21,6 @@ internal sealed class WorldRenderer : IDisposable
     private const int OwnShadowCall = 600;
 
     private readonly GL gl;
-    private readonly WorldTarget target;
     private readonly Program lit;
     private readonly Program shadow;
     private readonly Program movingLit;
@@ -43,7 +42,6 @@ internal sealed class WorldRenderer : IDisposable
     public WorldRenderer(GL gl)
     {
         this.gl = gl;
-        target = new WorldTarget(gl);
         lit = new Program(Raylib.LoadShaderFromMemory(Shaders.LitVertex(moving: false), Shaders.Fragment));
         shadow = new Program(Raylib.LoadShaderFromMemory(Shaders.ShadowVertex(moving: false), Shaders.Fragment));
         movingLit = new Program(Raylib.LoadShaderFromMemory(Shaders.LitVertex(moving: true), Shaders.Fragment));
@@ -57,18 +55,11 @@ internal sealed class WorldRenderer : IDisposable
     {
         var camera = Engine.Camera.Main;
         var background = camera?.Background ?? Color32.Hex("#8BC9F0");
-        var clear = new Color(background.R, background.G, background.B, (byte)255);
-        // A hidden world's frame is not counted, so that its meshes are not let go while a panel covers it.
-        if (camera is null || hidden)
-        {
-            Raylib.ClearBackground(clear);
-            return;
-        }
-        Rlgl.DrawRenderBatchActive();
-        target.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        Raylib.ClearBackground(clear);
+        Raylib.ClearBackground(new Color(background.R, background.G, background.B, (byte)255));
         gl.ClearStencil(0);
         gl.Clear(ClearBufferMask.StencilBufferBit);
+        // A hidden world's frame is not counted, so that its meshes are not let go while a panel covers it.
+        if (camera is null || hidden) return;
         frame++;
         volume = new ViewVolume(camera.ViewProjection);
         var viewProjection = Matrix4x4.Transpose(camera.ViewProjection);
@@ -124,8 +115,6 @@ internal sealed class WorldRenderer : IDisposable
         DrawShadows(viewProjection);
         gl.FrontFace(FrontFaceDirection.Ccw);
         Rlgl.DisableDepthTest();
-        Rlgl.DrawRenderBatchActive();
-        target.End();
         Forget();
     }
 
@@ -340,7 +329,6 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        target.Dispose();
         foreach (var (_, entry) in meshes) entry.Gpu.Dispose();
         meshes.Clear();
         litBatch.Dispose();

@@ -36,8 +36,7 @@ internal sealed class GameWindow : IDisposable
             return null;
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        // The window's own pixels are single: the world draws its smooth edges into a multisampled picture of its own.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         var (width, height) = size ?? (540, 960);
         Raylib.InitWindow(width, height, "Dough Run");
         if (!Raylib.IsWindowReady())
