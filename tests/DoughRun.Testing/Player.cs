@@ -56,6 +56,18 @@ public sealed class Player : IDisposable
         return folder;
     }
 
+    /// <summary>A loaded game switched to <paramref name="language"/>, with a screen opened by <paramref name="open"/> and settled.</summary>
+    public static Player Reading(string language, Action open)
+    {
+        var game = Start().Loaded();
+        using (game.Run.Enter())
+        {
+            DoughRun.Core.Localisation.Switch(language);
+            open();
+        }
+        return game.Frames(30);
+    }
+
     /// <summary>Plays one scene on its own, without the game's start: for the kit and the scenes' own tests.</summary>
     public static Player Scene(string name, int width = 540, int height = 960) =>
         new(Directory.CreateTempSubdirectory("dough-run-").FullName, ownsFolder: true, new GameOptions(), null, (width, height), name);

@@ -89,13 +89,7 @@ public sealed class PartialRepaintTests : IDisposable
     [Fact]
     public void A_moved_badge_repaints_its_two_places_and_not_the_card()
     {
-        var recording = new PaintRecording();
-        recording.Begin();
-        Screen(recording, new(300, 900), "Bakery", 1000, new(240, 200, 120), 5);
-        recording.Changes();
-        recording.Begin();
-        Screen(recording, new(700, 600), "Bakery", 1000, new(240, 200, 120), 5);
-        var changes = recording.Changes()!;
+        var changes = ChangesFromTheScreen(p => Screen(p, new(700, 600), "Bakery", 1000, new(240, 200, 120), 5));
         Assert.Contains(changes, r => r.X < 300 && r.Right > 300 && r.Y < 900 && r.Top > 900);
         Assert.Contains(changes, r => r.X < 700 && r.Right > 700 && r.Y < 600 && r.Top > 600);
         Assert.DoesNotContain(changes, r => r.Top > 1400);
@@ -104,13 +98,7 @@ public sealed class PartialRepaintTests : IDisposable
     [Fact]
     public void A_pulsing_tick_on_a_card_over_a_dim_repaints_the_tick_alone()
     {
-        var recording = new PaintRecording();
-        recording.Begin();
-        Screen(recording, new(300, 900), "Bakery", 1000, new(240, 200, 120), 5);
-        recording.Changes();
-        recording.Begin();
-        Screen(recording, new(300, 900), "Bakery", 1000, new(240, 200, 120), 5, tick: 27);
-        var changes = recording.Changes()!;
+        var changes = ChangesFromTheScreen(p => Screen(p, new(300, 900), "Bakery", 1000, new(240, 200, 120), 5, tick: 27));
         Assert.NotEmpty(changes);
         Assert.All(changes, r => Assert.True(r.X > 600 && r.Right < 800 && r.Y > 1460 && r.Top < 1660, $"{r} is more than the tick"));
     }
@@ -136,6 +124,18 @@ public sealed class PartialRepaintTests : IDisposable
         Screen(recording, new(300, 900), "Bakery", 1000, new(240, 200, 120), 5, 27);
         recording.FillRoundRect(new RectF(60, 1300, 960, 500), 48, new Color32(255, 246, 228, 250));
         Assert.NotEmpty(recording.Changes()!);
+    }
+
+    /// <summary>Where the next frame differs from the screen with its badge, label and tick where they start.</summary>
+    private static List<RectF> ChangesFromTheScreen(Action<IPainter> next)
+    {
+        var recording = new PaintRecording();
+        recording.Begin();
+        Screen(recording, new(300, 900), "Bakery", 1000, new(240, 200, 120), 5);
+        recording.Changes();
+        recording.Begin();
+        next(recording);
+        return recording.Changes()!;
     }
 
     /// <summary>

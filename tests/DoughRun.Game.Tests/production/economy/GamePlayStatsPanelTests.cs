@@ -1,4 +1,3 @@
-using DoughRun.Core;
 using DoughRun.Interface;
 using DoughRun.Testing;
 
@@ -15,13 +14,7 @@ public sealed class GamePlayStatsPanelTests
     [InlineData("German")]
     public void Every_caption_keeps_its_size_and_stands_near_its_figure_s(string language)
     {
-        using var game = Player.Start().Loaded();
-        using (game.Run.Enter())
-        {
-            Localisation.Switch(language);
-            UIManager.Instance!.OpenGamePlayStats();
-        }
-        game.Frames(30);
+        using var game = Player.Reading(language, () => UIManager.Instance!.OpenGamePlayStats());
         using (game.Run.Enter())
         {
             var rows = game.Find("GamePlayStatsSheet").SelfAndDescendants(includeInactive: false).Where(o => o.Name == "Line").ToArray();

@@ -1,4 +1,3 @@
-using DoughRun.Core;
 using DoughRun.Interface;
 using DoughRun.Testing;
 
@@ -18,13 +17,7 @@ public sealed class WelcomeBackTextTests
     [InlineData("German")]
     public void No_text_of_the_greeting_shrinks_to_fit_its_box(string language)
     {
-        using var game = Player.Start().Loaded();
-        using (game.Run.Enter())
-        {
-            Localisation.Switch(language);
-            UIManager.Instance!.SetWelcomeBack(51_686_000, 7200);
-        }
-        game.Frames(30);
+        using var game = Player.Reading(language, () => UIManager.Instance!.SetWelcomeBack(51_686_000, 7200));
         using (game.Run.Enter())
         {
             var labels = game.Find("WelcomeBack").SelfAndDescendants(includeInactive: false)
