@@ -106,8 +106,9 @@ public static class Balance
             if (stage >= 0) Console.Error.WriteLine($"tutorial stage {stage}: {clock - since:0.0} s");
             (stage, since) = (now, clock);
         }
-        // A new player reads each text before pressing on, at 240 words a minute from when it starts to type, and
-        // takes a second more to find the button; the guide alone would press the moment the button shows.
+        // A new player reads each text before the next tap, at 240 words a minute from when it starts to type, and
+        // takes a second more to find what to tap; the guide alone would tap the moment a target shows. A text that
+        // moves on by itself is read too: it still stands while its stage waits for the player.
         var (text, shown) = ((string?)null, start);
         void Read(Player g)
         {
@@ -117,7 +118,7 @@ public static class Balance
                 now = g.Run.Scenes.AllComponents<TutorialSpeech>().FirstOrDefault(s => s.Owner.ActiveInHierarchy)?.Get<Label>()?.Text;
             var clock = g.Platform.FakeClock.UptimeSeconds;
             if (now != text) (text, shown) = (now, clock);
-            if (text is null || !g.Shows(TutorialGuide.Continue)) return;
+            if (text is null) return;
             var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
             var left = shown + 1 + words / 4.0 - clock;
             if (left > 0) g.Wait(TimeSpan.FromSeconds(left));
