@@ -3,7 +3,7 @@ namespace DoughRun.Engine;
 /// <summary>Euler angles in degrees, applied z, then x, then y, as the scenes are authored.</summary>
 public static class Angles
 {
-    private const float ToRadians = MathF.PI / 180f;
+    public const float ToRadians = MathF.PI / 180f;
 
     public static Quaternion FromEuler(Vector3 degrees) => FromEuler(degrees.X, degrees.Y, degrees.Z);
 

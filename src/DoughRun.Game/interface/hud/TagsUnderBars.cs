@@ -12,8 +12,10 @@ public sealed class TagsUnderBars : Component
 
     public required SceneObject[] Bars { get; init; }
 
-    private readonly Dictionary<SceneObject, CanvasGroup> faded = [];
+    /// <summary>Every part this has faded, with its fade and the canvas it stands on; a part stays here once faded.</summary>
+    private readonly Dictionary<SceneObject, (CanvasGroup Group, Canvas Canvas)> faded = [];
     private readonly List<RectF> covers = [];
+    private readonly HashSet<Canvas> under = [];
 
     protected override void OnLateFrame()
     {
@@ -22,28 +24,36 @@ public sealed class TagsUnderBars : Component
             if (bar.ActiveInHierarchy && AnyShown(bar) && bar.Get<RectTransform>() is { } rect)
                 covers.Add(Bounds(rect));
         var step = FadeSpeed * Time.UnscaledDelta;
-        foreach (var canvas in UiSystem.Current.Canvases)
-        {
-            if (canvas.Mode != CanvasMode.World || !canvas.IsShown) continue;
-            var under = canvas.OnScreen && Under(Bounds(canvas.Root));
-            foreach (var part in canvas.Owner.Children)
+        under.Clear();
+        if (covers.Count > 0)
+            foreach (var canvas in UiSystem.Current.Canvases)
             {
-                if (!faded.TryGetValue(part, out var group))
+                if (canvas is not { Mode: CanvasMode.World, IsShown: true, OnScreen: true } || !Under(Bounds(canvas.Root))) continue;
+                under.Add(canvas);
+                foreach (var part in canvas.Owner.Children)
                 {
-                    // A part with a fade of its own is left to it.
-                    if (!under || part.Get<CanvasGroup>() is not null) continue;
-                    group = faded[part] = part.Add(new CanvasGroup());
+                    if (!faded.TryGetValue(part, out var entry))
+                    {
+                        // A part with a fade of its own is left to it.
+                        if (part.Get<CanvasGroup>() is not null) continue;
+                        entry = faded[part] = (part.Add(new CanvasGroup()), canvas);
+                    }
+                    Fade(entry.Group, -step);
                 }
-                group.Alpha = Math.Clamp(group.Alpha + (under ? -step : step), 0, 1);
-                group.BlocksRaycasts = group.Alpha > 0.5f;
             }
-        }
-        foreach (var part in faded.Keys)
+        var gone = false;
+        foreach (var (part, (group, canvas)) in faded)
         {
-            if (!part.IsDestroyed) continue;
-            Forget();
-            break;
+            gone |= part.IsDestroyed;
+            if (canvas.IsShown && !under.Contains(canvas) && group.Alpha < 1) Fade(group, step);
         }
+        if (gone) Forget();
+    }
+
+    private static void Fade(CanvasGroup group, float by)
+    {
+        group.Alpha = Math.Clamp(group.Alpha + by, 0, 1);
+        group.BlocksRaycasts = group.Alpha > 0.5f;
     }
 
     private static bool AnyShown(SceneObject bar)

@@ -1,10 +1,17 @@
 namespace DoughRun.Scenes;
 
-/// <summary>Rocks a tree a little about its foot, as in a light breeze; each tree keeps its own beat.</summary>
+/// <summary>
+/// Rocks a tree a little about its foot, as in a light breeze; each tree keeps its own beat. A tree leans anew on
+/// one frame in <see cref="Beats"/>, the town's trees spread over them: a step of its top is then under a pixel even
+/// at the closest zoom, and the town's hundreds of trees cost a third as much.
+/// </summary>
 public sealed class Sway : Component
 {
+    public const int Beats = 3;
+
     private Quaternion rest;
     private float t;
+    private int beat;
 
     /// <summary>Degrees of lean at the most.</summary>
     public float Amplitude { get; set; } = 2.2f;
@@ -14,13 +21,24 @@ public sealed class Sway : Component
 
     public float Phase { get; set; }
 
-    protected override void OnCreated() => rest = Transform.LocalRotation;
+    /// <summary>Which of the beats' frames this tree leans on.</summary>
+    public int Beat { get; init; }
+
+    protected override void OnCreated()
+    {
+        rest = Transform.LocalRotation;
+        beat = Beat;
+    }
 
     protected override void OnFrame()
     {
         t += Time.Delta;
-        var a = (t * Speed + Phase);
-        var lean = Angles.FromEuler(MathF.Sin(a) * Amplitude, 0, MathF.Sin(a * 0.7f + 1.3f) * Amplitude * 0.6f);
+        if (++beat < Beats) return;
+        beat = 0;
+        var a = t * Speed + Phase;
+        var forward = MathF.Sin(a) * Amplitude * Angles.ToRadians;
+        var aside = MathF.Sin(a * 0.7f + 1.3f) * Amplitude * 0.6f * Angles.ToRadians;
+        var lean = Quaternion.Concatenate(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, aside), Quaternion.CreateFromAxisAngle(Vector3.UnitX, forward));
         Transform.LocalRotation = Quaternion.Concatenate(lean, rest);
     }
 }

@@ -50,7 +50,8 @@ internal sealed class TownPart(string name, TownTheme theme, Material lit, Mater
         var filter = o.Add(new MeshFilter());
         o.Add(new MeshRenderer { Material = lit });
         look.Add(filter, coloured, greyable ? Shared(key + " grey", () => TownMesh.Grey(coloured)) : coloured);
-        o.Add(new Sway { Phase = index * 1.7f + spot.At.X * 0.05f, Speed = 1.1f + index % 5 * 0.08f, Amplitude = spot.Kind == "bush" ? 0 : 2f });
+        // A low bush stands still.
+        if (spot.Kind != "bush") o.Add(new Sway { Phase = index * 1.7f + spot.At.X * 0.05f, Speed = 1.1f + index % 5 * 0.08f, Amplitude = 2f, Beat = index % Sway.Beats });
         var proxy = Shared("proxy" + spot.Kind + size, () => new MeshBuilder().Placed(Matrix4x4.Identity, b => Greenery.TreeProxy(b, spot.Kind, size)).Build("Tree shadow"));
         AttachShadow(o, proxy, shadow);
     }
