@@ -3,7 +3,10 @@ using DoughRun.Progression;
 
 namespace DoughRun.Game.Tests.Progression.Chests;
 
-/// <summary>The reward cards and the recap's tiles stand clear of the open chest, however tall or many they are.</summary>
+/// <summary>
+/// The reward cards and the recap's tiles stand clear of the open chest, however tall or many they are, and what a
+/// driver's card shows stands centred on it.
+/// </summary>
 public sealed class ChestRecapPlaceTests
 {
     public static TheoryData<string> Kinds => ["Cash", "Premium", "Driver", "Pizza", "Vans"];
@@ -47,6 +50,26 @@ public sealed class ChestRecapPlaceTests
             var apart = box.Max.X <= chest.Min.X || chest.Max.X <= box.Min.X || box.Max.Y <= chest.Min.Y || chest.Max.Y <= box.Min.Y;
             Assert.True(apart, $"a recap tile {box.Min}-{box.Max} lies over the chest {chest.Min}-{chest.Max}");
         }
+    }
+
+    [Theory]
+    [InlineData("Buff McHulk")]
+    [InlineData("Paul Tipmore")]
+    public void A_driver_card_s_rarity_and_level_stand_as_a_pair_centred_on_the_card(string driver)
+    {
+        using var town = new ChestTown();
+        town.Raise(1, new DriverRewardsValues(driver, 1));
+        town.TapChest(4);
+        var card = Box(town.Panel.Owner.Find("DriverReward")!);
+        var rarity = town.Panel.Owner.Find("DriverReward")!.Find("Rarity")!;
+        var level = Box(town.Panel.Owner.Find("DriverReward")!.Find("Level")!);
+        var words = rarity.Require<Label>();
+        Assert.False(string.IsNullOrEmpty(words.Text));
+        // The words' own left edge: the box may be wider than what shows.
+        var spare = rarity.Require<RectTransform>().Rect.Width - words.PreferredSize.X;
+        var left = Box(rarity).Min.X + spare * words.Align switch { HorizontalAlign.Left => 0, HorizontalAlign.Center => 0.5f, _ => 1 };
+        var off = (left + level.Max.X) / 2 - (card.Min.X + card.Max.X) / 2;
+        Assert.True(MathF.Abs(off) <= 4, $"'{words.Text}' and the level stand {off:0} off the card's middle");
     }
 
     /// <summary>The element's box on the canvas, turned and scaled as it is drawn.</summary>
