@@ -61,7 +61,7 @@ public static class ChestRewardViews
         var standing = Kit.Row("Standing", 56, Kit.Element("L").Flexible(), rarity, level, Kit.Element("R").Flexible());
         standing.Require<Row>().Spacing = 24;
         var power = Kit.Row("Power", 64, Kit.Element("L").Flexible(), Kit.Icon("PowerIcon", Sprites.Bolt, 60),
-            Kit.Text("PowerText", "", Theme.TextBody, Theme.GainYellow, HorizontalAlign.Left, 560, 64, FontWeight.ExtraBold), Kit.Element("R").Flexible());
+            Kit.Text("PowerText", "", Theme.TextBody, Theme.GainYellow, HorizontalAlign.Center, -1, 64, FontWeight.ExtraBold).AsWideAsItsWords(), Kit.Element("R").Flexible());
         var effect = Caption("Effect");
         var (bar, shards, added, arrow, back) = ShardsBar();
         var card = Card("DriverReward", Centred(margins), name, standing, power, effect, bar, added);

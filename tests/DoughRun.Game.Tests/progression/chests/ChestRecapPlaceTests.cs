@@ -4,8 +4,8 @@ using DoughRun.Progression;
 namespace DoughRun.Game.Tests.Progression.Chests;
 
 /// <summary>
-/// The reward cards and the recap's tiles stand clear of the open chest, however tall or many they are, and what a
-/// driver's card shows stands centred on it.
+/// The reward cards and the recap's tiles stand clear of the open chest, however tall or many they are, and the
+/// lines of a driver's card stand centred on it.
 /// </summary>
 public sealed class ChestRecapPlaceTests
 {
@@ -55,21 +55,31 @@ public sealed class ChestRecapPlaceTests
     [Theory]
     [InlineData("Buff McHulk")]
     [InlineData("Paul Tipmore")]
-    public void A_driver_card_s_rarity_and_level_stand_as_a_pair_centred_on_the_card(string driver)
+    public void A_driver_card_s_rarity_and_level_and_its_power_line_stand_centred_on_the_card(string driver)
     {
         using var town = new ChestTown();
         town.Raise(1, new DriverRewardsValues(driver, 1));
         town.TapChest(4);
-        var card = Box(town.Panel.Owner.Find("DriverReward")!);
-        var rarity = town.Panel.Owner.Find("DriverReward")!.Find("Rarity")!;
-        var level = Box(town.Panel.Owner.Find("DriverReward")!.Find("Level")!);
-        var words = rarity.Require<Label>();
-        Assert.False(string.IsNullOrEmpty(words.Text));
-        // The words' own left edge: the box may be wider than what shows.
-        var spare = rarity.Require<RectTransform>().Rect.Width - words.PreferredSize.X;
-        var left = Box(rarity).Min.X + spare * words.Align switch { HorizontalAlign.Left => 0, HorizontalAlign.Center => 0.5f, _ => 1 };
-        var off = (left + level.Max.X) / 2 - (card.Min.X + card.Max.X) / 2;
-        Assert.True(MathF.Abs(off) <= 4, $"'{words.Text}' and the level stand {off:0} off the card's middle");
+        var card = town.Panel.Owner.Find("DriverReward")!;
+        var middle = (Box(card).Min.X + Box(card).Max.X) / 2;
+        foreach (var (first, last, words) in new[] { ("Rarity", "Level", "Rarity"), ("PowerIcon", "PowerText", "PowerText") })
+        {
+            var text = card.Find(words)!.Require<Label>();
+            Assert.False(string.IsNullOrEmpty(text.Text));
+            var left = words == first ? WordsEdges(card.Find(words)!).Left : Box(card.Find(first)!).Min.X;
+            var right = words == last ? WordsEdges(card.Find(words)!).Right : Box(card.Find(last)!).Max.X;
+            var off = (left + right) / 2 - middle;
+            Assert.True(MathF.Abs(off) <= 4, $"the line of '{text.Text}' stands {off:0} off the card's middle");
+        }
+    }
+
+    /// <summary>Where a text's words begin and end on the canvas: its box may be wider than what shows.</summary>
+    private static (float Left, float Right) WordsEdges(SceneObject o)
+    {
+        var words = o.Require<Label>();
+        var spare = o.Require<RectTransform>().Rect.Width - words.PreferredSize.X;
+        var left = Box(o).Min.X + spare * words.Align switch { HorizontalAlign.Left => 0, HorizontalAlign.Center => 0.5f, _ => 1 };
+        return (left, left + words.PreferredSize.X);
     }
 
     /// <summary>The element's box on the canvas, turned and scaled as it is drawn.</summary>
