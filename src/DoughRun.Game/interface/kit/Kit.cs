@@ -39,6 +39,18 @@ public static partial class Kit
         return o.With(children);
     }
 
+    /// <summary>
+    /// A text in a row that is as wide as its words, not as its box: a row that centres it with its neighbours
+    /// centres what shows.
+    /// </summary>
+    public static SceneObject AsWideAsItsWords(this SceneObject o)
+    {
+        var rect = o.Require<RectTransform>();
+        rect.AnchorMin = rect.AnchorMin with { X = 0 };
+        rect.AnchorMax = rect.AnchorMax with { X = 1 };
+        return o;
+    }
+
     /// <summary>Takes a share of a row's spare room.</summary>
     public static SceneObject Flexible(this SceneObject o, float share = 1)
     {

@@ -44,14 +44,20 @@ public static class EventPiecesLayout
         return o;
     }
 
-    /// <summary>The round button at the screen's side that opens the event, with its clock under it.</summary>
+    /// <summary>
+    /// The round button at the screen's side that opens the event, with its clock (or its call to start) under it on
+    /// a dark pill, which reads over the busy streets as the offers' clocks do.
+    /// </summary>
     public static (SceneObject Button, Label Clock) EventButton(EventLook look)
     {
         var o = Kit.IconButton(look.Name + "EventButton", look.Icon, 150);
         o.Require<RectTransform>().At(new Vector2(0, 1), new Vector2(40, -790), new Vector2(150, 150));
-        var clock = Kit.Text("Clock", "", Theme.TextSmall, Theme.White, HorizontalAlign.Center, 230, 50, FontWeight.ExtraBold, outline: 3);
-        clock.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, -34), new Vector2(230, 50));
-        o.With(clock);
+        var pill = Kit.Element("ClockPill", 190, 60);
+        pill.Require<RectTransform>().At(new Vector2(0.5f, 0), new Vector2(0, -44), new Vector2(190, 60));
+        pill.Add(new Image { Color = Theme.Bar.WithAlpha(0.9f), CornerRadius = 30, RaycastTarget = false });
+        var clock = Kit.Text("Clock", "", Theme.TextSmall, Theme.White, HorizontalAlign.Center, -1, 56, FontWeight.ExtraBold, outline: 2);
+        clock.Require<RectTransform>().Stretch(8, 2, 8, 2);
+        o.With(pill.With(clock));
         o.SetActive(false);
         return (o, clock.Require<Label>());
     }

@@ -56,12 +56,12 @@ public static class ChestRewardViews
         portrait.Require<RectTransform>().At(new Vector2(0.5f, 0.5f), new Vector2(0, 5), new Vector2(184, 184));
         margins.With(portrait);
         var name = Kit.Text("DriverName", "", Theme.TextLarge, Theme.White, HorizontalAlign.Center, -1, 72, FontWeight.ExtraBold, outline: 3);
-        var rarity = Kit.Text("Rarity", "", Theme.TextBody, Theme.CardCaption, HorizontalAlign.Right, 240, 56, FontWeight.ExtraBold);
+        var rarity = Kit.Text("Rarity", "", Theme.TextBody, Theme.CardCaption, HorizontalAlign.Center, -1, 56, FontWeight.ExtraBold).AsWideAsItsWords();
         var level = PanelLabels.Pill("Level", "vansPanel_vanLevel", Theme.Orders, 220, 56);
         var standing = Kit.Row("Standing", 56, Kit.Element("L").Flexible(), rarity, level, Kit.Element("R").Flexible());
         standing.Require<Row>().Spacing = 24;
         var power = Kit.Row("Power", 64, Kit.Element("L").Flexible(), Kit.Icon("PowerIcon", Sprites.Bolt, 60),
-            Kit.Text("PowerText", "", Theme.TextBody, Theme.GainYellow, HorizontalAlign.Left, 560, 64, FontWeight.ExtraBold), Kit.Element("R").Flexible());
+            Kit.Text("PowerText", "", Theme.TextBody, Theme.GainYellow, HorizontalAlign.Center, -1, 64, FontWeight.ExtraBold).AsWideAsItsWords(), Kit.Element("R").Flexible());
         var effect = Caption("Effect");
         var (bar, shards, added, arrow, back) = ShardsBar();
         var card = Card("DriverReward", Centred(margins), name, standing, power, effect, bar, added);

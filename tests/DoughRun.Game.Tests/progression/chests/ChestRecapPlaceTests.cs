@@ -3,7 +3,10 @@ using DoughRun.Progression;
 
 namespace DoughRun.Game.Tests.Progression.Chests;
 
-/// <summary>The reward cards and the recap's tiles stand clear of the open chest, however tall or many they are.</summary>
+/// <summary>
+/// The reward cards and the recap's tiles stand clear of the open chest, however tall or many they are, and the
+/// lines of a driver's card stand centred on it.
+/// </summary>
 public sealed class ChestRecapPlaceTests
 {
     public static TheoryData<string> Kinds => ["Cash", "Premium", "Driver", "Pizza", "Vans"];
@@ -47,6 +50,36 @@ public sealed class ChestRecapPlaceTests
             var apart = box.Max.X <= chest.Min.X || chest.Max.X <= box.Min.X || box.Max.Y <= chest.Min.Y || chest.Max.Y <= box.Min.Y;
             Assert.True(apart, $"a recap tile {box.Min}-{box.Max} lies over the chest {chest.Min}-{chest.Max}");
         }
+    }
+
+    [Theory]
+    [InlineData("Buff McHulk")]
+    [InlineData("Paul Tipmore")]
+    public void A_driver_card_s_rarity_and_level_and_its_power_line_stand_centred_on_the_card(string driver)
+    {
+        using var town = new ChestTown();
+        town.Raise(1, new DriverRewardsValues(driver, 1));
+        town.TapChest(4);
+        var card = town.Panel.Owner.Find("DriverReward")!;
+        var middle = (Box(card).Min.X + Box(card).Max.X) / 2;
+        foreach (var (first, last, words) in new[] { ("Rarity", "Level", "Rarity"), ("PowerIcon", "PowerText", "PowerText") })
+        {
+            var text = card.Find(words)!.Require<Label>();
+            Assert.False(string.IsNullOrEmpty(text.Text));
+            var left = words == first ? WordsEdges(card.Find(words)!).Left : Box(card.Find(first)!).Min.X;
+            var right = words == last ? WordsEdges(card.Find(words)!).Right : Box(card.Find(last)!).Max.X;
+            var off = (left + right) / 2 - middle;
+            Assert.True(MathF.Abs(off) <= 4, $"the line of '{text.Text}' stands {off:0} off the card's middle");
+        }
+    }
+
+    /// <summary>Where a text's words begin and end on the canvas: its box may be wider than what shows.</summary>
+    private static (float Left, float Right) WordsEdges(SceneObject o)
+    {
+        var words = o.Require<Label>();
+        var spare = o.Require<RectTransform>().Rect.Width - words.PreferredSize.X;
+        var left = Box(o).Min.X + spare * words.Align switch { HorizontalAlign.Left => 0, HorizontalAlign.Center => 0.5f, _ => 1 };
+        return (left, left + words.PreferredSize.X);
     }
 
     /// <summary>The element's box on the canvas, turned and scaled as it is drawn.</summary>
