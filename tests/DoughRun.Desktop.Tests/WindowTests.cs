@@ -17,7 +17,7 @@ public sealed class WindowTests : IDisposable
 
     private static bool Required => Environment.GetEnvironmentVariable("DOUGH_RUN_WINDOW_TESTS") == "1";
 
-    private static bool CanRun()
+    internal static bool CanRun()
     {
         var possible = OperatingSystem.IsLinux() && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && Tool("xdotool", "version") is not null;
         if (!possible && Required) Assert.Fail("The window tests need a display and xdotool; run them through ./test.");
