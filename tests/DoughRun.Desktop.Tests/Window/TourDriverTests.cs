@@ -1,6 +1,7 @@
 namespace DoughRun.Desktop.Tests.Window;
 
 /// <summary>The tour taken in part, in the real window, from a fresh data directory.</summary>
+[Collection(WindowTests.OneDisplay)]
 public sealed class TourDriverTests : IDisposable
 {
     private readonly string data = Directory.CreateTempSubdirectory("dough-run-tour-data-").FullName;
