@@ -49,7 +49,7 @@ public static class Launcher
             };
             Game.GameStart.Boot(run, game);
             Log.Info($"Dough Run {platform.Device.Version} plays on {folder}.");
-            var tour = options.TourFolder is { } dir ? new TourDriver(run, Path.GetFullPath(dir), () => quit = true) : null;
+            var tour = options.TourFolder is { } dir ? new TourDriver(run, platform, Path.GetFullPath(dir), () => quit = true) : null;
             var bench = options.BenchFile is { } file ? new BenchDriver(run, Path.GetFullPath(file), () => quit = true) : null;
             if (bench is not null) window.Play(run, platform, () => quit, bench.BeforeFrame, measured: bench.Measure);
             else window.Play(run, platform, () => quit, tour is null ? null : tour.BeforeFrame, tour is null ? null : tour.AfterDraw);

@@ -7,8 +7,12 @@ namespace DoughRun.Desktop.Tests;
 /// The real window under a display server, pressed with real clicks. The test script provides the display; a
 /// developer's plain test run without one leaves these out, unless DOUGH_RUN_WINDOW_TESTS asks for them.
 /// </summary>
+[Collection(OneDisplay)]
 public sealed class WindowTests : IDisposable
 {
+    /// <summary>The tests that open the real window take the display in turn: another window there steals the clicks.</summary>
+    internal const string OneDisplay = "One display";
+
     private const int Width = 540;
     private const int Height = 960;
     private readonly string folder = Player.PastTutorial(Directory.CreateTempSubdirectory("dough-run-window-").FullName);
@@ -17,7 +21,7 @@ public sealed class WindowTests : IDisposable
 
     private static bool Required => Environment.GetEnvironmentVariable("DOUGH_RUN_WINDOW_TESTS") == "1";
 
-    private static bool CanRun()
+    internal static bool CanRun()
     {
         var possible = OperatingSystem.IsLinux() && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && Tool("xdotool", "version") is not null;
         if (!possible && Required) Assert.Fail("The window tests need a display and xdotool; run them through ./test.");

@@ -6,7 +6,8 @@ namespace DoughRun.LiveOps;
 /// <summary>
 /// The spot: turning rays behind a pizza that drops in and spins, the name of the pizzeria, two lines that pop in
 /// one after the other, a van that drives across, a countdown and a close button; at the end a thank-you card that
-/// takes the two lines' place under the pizza.
+/// takes the two lines' place under the pizza. In a window wider than the column the spot plays in the column alone, its
+/// rays, road and van kept inside it, and the town beside stays dimmed and out of reach.
 /// </summary>
 public static class VideoSpotLayout
 {
@@ -17,7 +18,10 @@ public static class VideoSpotLayout
     {
         var root = Kit.Element(Name);
         var screen = Kit.Element("Screen");
-        screen.Add(new Image { Color = Theme.Bakery });
+        screen.Add(new Image { Color = Theme.Ink.WithAlpha(0.55f), Bleed = Theme.DimBleed });
+        var film = Kit.Element("Film");
+        film.Add(new Image { Color = Theme.Bakery });
+        film.Add(new Mask());
         var tweens = new List<BaseTween>();
 
         var rays = Kit.Icon("Rays", AdsSprites.Rays, 1900);
@@ -53,7 +57,8 @@ public static class VideoSpotLayout
         var close = Kit.CloseButton(CloseName);
         close.Require<RectTransform>().At(new Vector2(1, 1), new Vector2(-40, -120), new Vector2(112, 112));
 
-        screen.With(rays, pizza, road, van, brand, first, second, badge, end, close);
+        film.With(rays, pizza, road, van, brand, first, second, badge, end, close);
+        screen.With(film);
         screen.SetActive(false);
         root.With(screen);
         var spot = root.Add(new VideoSpot

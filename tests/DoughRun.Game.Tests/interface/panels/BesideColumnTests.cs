@@ -1,4 +1,5 @@
 using DoughRun.Core;
+using DoughRun.LiveOps;
 using DoughRun.Progression;
 using DoughRun.Testing;
 
@@ -48,6 +49,9 @@ public sealed class BesideColumnTests : IDisposable
             case "ChestOpenPanel":
                 In(() => { EventManager.Raise(new OpenChestEvent(1, [new CashRewardsValues(10)])); return 0; });
                 break;
+            case "Film":
+                In(() => { VideoSpot.Instance!.Play(() => { }, () => { }); return 0; });
+                break;
         }
         game.Frames(30);
         Assert.True(game.Shows(what));
@@ -59,6 +63,7 @@ public sealed class BesideColumnTests : IDisposable
     [InlineData("QuestsPanel")]
     [InlineData("SettingsPanel")]
     [InlineData("ChestOpenPanel")]
+    [InlineData("Film")]
     public void Beside_an_open_panel_no_press_drag_or_wheel_reaches_the_town(string open)
     {
         var free = open.Length == 0;
