@@ -16,7 +16,8 @@ public static class OakwoodTheme
         Kerb: Color32.Hex("#C9B79A"),
         Marking: Color32.Hex("#F5ECD8"),
         Water: Color32.Hex("#4C9CCB"),
-        Background: Color32.Hex("#A3BF5C"),
+        // The grass as the low sun lights it, so that a wide window sees no edge where the ground ends.
+        Background: Color32.Hex("#99B356"),
         Leaves:
         [
             Color32.Hex("#D9822F"), Color32.Hex("#E8AA3A"), Color32.Hex("#C4532F"), Color32.Hex("#8DA33C"),
