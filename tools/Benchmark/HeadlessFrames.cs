@@ -13,12 +13,21 @@ namespace DoughRun.Benchmark;
 public static class HeadlessFrames
 {
     private const int WarmUp = 1200;
+
+    /// <summary>
+    /// Wall seconds of a first play of the save, thrown away. The runtime compiles a method again, optimised from how
+    /// it ran, only some time after its first calls, and 1,200 frames take a third of a second: frames measured that
+    /// soon ran partly on first-pass code, and read anywhere from 0.2 to 0.4 ms. A long warm-up of the measured game
+    /// itself would change what it measures: its town would have played on for half an hour.
+    /// </summary>
+    private const double WarmUpSeconds = 6;
     private const int Measured = 6000;
 
     public static void Measure(Report report, string late, DateTime start)
     {
+        WarmUpTheRuntime(late, start);
         using var game = LateSave.Play(late, start);
-        Report.Note($"Late save: {LateSave.Vans(game)} vans; {Measured} frames of 1/60 s measured after {WarmUp} of warm-up.");
+        Report.Note($"Late save: {LateSave.Vans(game)} vans; {Measured} frames of 1/60 s measured after {WarmUp} of warm-up, on a runtime warmed up by {WarmUpSeconds} s of the same save.");
         game.Frames(WarmUp);
         GC.Collect();
         using var sampler = Environment.GetEnvironmentVariable("DOUGH_RUN_BENCH_ALLOCATIONS") == "1" ? new AllocationSampler() : null;
@@ -43,6 +52,13 @@ public static class HeadlessFrames
         GC.Collect();
         var (panel, longest) = PanelFrames(game);
         report.Add(new Figure($"opening a panel: longest frame ({panel})", longest, "ms", 16));
+    }
+
+    private static void WarmUpTheRuntime(string late, DateTime start)
+    {
+        using var game = LateSave.Play(late, start);
+        var began = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(began).TotalSeconds < WarmUpSeconds) game.Frames(60);
     }
 
     /// <summary>The processor time of the calling thread that <paramref name="work"/> took, and its wall time, in ms.</summary>
