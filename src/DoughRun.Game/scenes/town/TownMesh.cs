@@ -42,6 +42,41 @@ public static class TownMesh
         return new Mesh { Name = mesh.Name, Positions = [.. positions], Normals = [.. normals], Colors = [.. colors], Indices = [.. indices] };
     }
 
+    /// <summary>
+    /// The mesh cut into square pieces of the ground, each triangle going to the piece under its middle: what lies
+    /// beside the view is then left out a piece at a time, not drawn with the whole street.
+    /// </summary>
+    public static List<Mesh> Pieces(Mesh mesh, float size)
+    {
+        var pieces = new Dictionary<(int, int), (List<Vector3> Positions, List<Vector3> Normals, List<Color32> Colors, List<int> Indices, Dictionary<int, int> Map)>();
+        for (var t = 0; t + 2 < mesh.Indices.Length; t += 3)
+        {
+            var middle = (mesh.Positions[mesh.Indices[t]] + mesh.Positions[mesh.Indices[t + 1]] + mesh.Positions[mesh.Indices[t + 2]]) / 3;
+            var cell = ((int)MathF.Floor(middle.X / size), (int)MathF.Floor(middle.Z / size));
+            if (!pieces.TryGetValue(cell, out var piece)) pieces[cell] = piece = ([], [], [], [], []);
+            for (var k = 0; k < 3; k++)
+            {
+                var source = mesh.Indices[t + k];
+                if (!piece.Map.TryGetValue(source, out var local))
+                {
+                    piece.Map[source] = local = piece.Positions.Count;
+                    piece.Positions.Add(mesh.Positions[source]);
+                    piece.Normals.Add(mesh.Normals[source]);
+                    piece.Colors.Add(mesh.Colors[source]);
+                }
+                piece.Indices.Add(local);
+            }
+        }
+        return [.. pieces.OrderBy(p => p.Key).Select(p => new Mesh
+        {
+            Name = $"{mesh.Name} {p.Key.Item1},{p.Key.Item2}",
+            Positions = [.. p.Value.Positions],
+            Normals = [.. p.Value.Normals],
+            Colors = [.. p.Value.Colors],
+            Indices = [.. p.Value.Indices],
+        })];
+    }
+
     /// <summary>A copy in the pale stone colours of a street not bought yet; glass keeps a cool tint.</summary>
     public static Mesh Grey(Mesh mesh)
     {

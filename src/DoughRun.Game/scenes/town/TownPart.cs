@@ -8,6 +8,9 @@ internal sealed class TownPart(string name, TownTheme theme, Material lit, Mater
 {
     private static readonly PerRun<Dictionary<string, Mesh>> treeMeshes = new(() => []);
 
+    /// <summary>The side of a piece of a street's merged meshes: the view takes in about 70 by 120.</summary>
+    private const float PieceSize = 40;
+
     public string Name { get; } = name;
     public MeshBuilder Mesh { get; } = new();
     public MeshBuilder Shadow { get; } = new();
@@ -19,13 +22,17 @@ internal sealed class TownPart(string name, TownTheme theme, Material lit, Mater
     public StreetLook Finish(SceneObject parent, bool greyable)
     {
         var look = parent.Add(new StreetLook());
-        var mesh = TownMesh.Build(Mesh, Name);
-        var o = new SceneObject("Look", parent) { IsStatic = true };
-        var filter = o.Add(new MeshFilter());
-        o.Add(new MeshRenderer { Material = lit });
-        look.Add(filter, mesh, greyable ? TownMesh.Grey(mesh) : mesh);
-        // The blocks' shadow is as still as the blocks.
-        if (Shadow.VertexCount > 0) AttachShadow(parent, Shadow.Build(Name + " shadow"), shadow, still: true);
+        foreach (var piece in TownMesh.Pieces(TownMesh.Build(Mesh, Name), PieceSize))
+        {
+            var o = new SceneObject("Look", parent) { IsStatic = true };
+            var filter = o.Add(new MeshFilter());
+            o.Add(new MeshRenderer { Material = lit });
+            look.Add(filter, piece, greyable ? TownMesh.Grey(piece) : piece);
+        }
+        // The blocks' shadow is as still as the blocks, and cut into the same pieces.
+        if (Shadow.VertexCount > 0)
+            foreach (var piece in TownMesh.Pieces(Shadow.Build(Name + " shadow"), PieceSize))
+                AttachShadow(new SceneObject("Blocks", parent) { IsStatic = true }, piece, shadow, still: true);
         var trees = new SceneObject("Trees", parent);
         for (var i = 0; i < Trees.Count; i++) Tree(trees, look, Trees[i], greyable, i);
         foreach (var (kind, at) in Moving)
