@@ -48,33 +48,46 @@ public static class TownMesh
     /// </summary>
     public static List<Mesh> Pieces(Mesh mesh, float size)
     {
-        var pieces = new Dictionary<(int, int), (List<Vector3> Positions, List<Vector3> Normals, List<Color32> Colors, List<int> Indices, Dictionary<int, int> Map)>();
+        var cells = new SortedDictionary<(int, int), List<int>>();
         for (var t = 0; t + 2 < mesh.Indices.Length; t += 3)
         {
             var middle = (mesh.Positions[mesh.Indices[t]] + mesh.Positions[mesh.Indices[t + 1]] + mesh.Positions[mesh.Indices[t + 2]]) / 3;
             var cell = ((int)MathF.Floor(middle.X / size), (int)MathF.Floor(middle.Z / size));
-            if (!pieces.TryGetValue(cell, out var piece)) pieces[cell] = piece = ([], [], [], [], []);
-            for (var k = 0; k < 3; k++)
-            {
-                var source = mesh.Indices[t + k];
-                if (!piece.Map.TryGetValue(source, out var local))
-                {
-                    piece.Map[source] = local = piece.Positions.Count;
-                    piece.Positions.Add(mesh.Positions[source]);
-                    piece.Normals.Add(mesh.Normals[source]);
-                    piece.Colors.Add(mesh.Colors[source]);
-                }
-                piece.Indices.Add(local);
-            }
+            if (!cells.TryGetValue(cell, out var triangles)) cells[cell] = triangles = [];
+            triangles.Add(t);
         }
-        return [.. pieces.OrderBy(p => p.Key).Select(p => new Mesh
+        if (cells.Count <= 1) return [mesh];
+        // One piece is put together at a time, so that a street's build holds little more than its own mesh.
+        var map = new Dictionary<int, int>();
+        List<int> order = [];
+        List<int> indices = [];
+        var pieces = new List<Mesh>(cells.Count);
+        foreach (var ((x, z), triangles) in cells)
         {
-            Name = $"{mesh.Name} {p.Key.Item1},{p.Key.Item2}",
-            Positions = [.. p.Value.Positions],
-            Normals = [.. p.Value.Normals],
-            Colors = [.. p.Value.Colors],
-            Indices = [.. p.Value.Indices],
-        })];
+            map.Clear();
+            order.Clear();
+            indices.Clear();
+            foreach (var t in triangles)
+                for (var k = 0; k < 3; k++)
+                {
+                    var source = mesh.Indices[t + k];
+                    if (!map.TryGetValue(source, out var local))
+                    {
+                        map[source] = local = order.Count;
+                        order.Add(source);
+                    }
+                    indices.Add(local);
+                }
+            pieces.Add(new Mesh
+            {
+                Name = $"{mesh.Name} {x},{z}",
+                Positions = [.. order.Select(v => mesh.Positions[v])],
+                Normals = [.. order.Select(v => mesh.Normals[v])],
+                Colors = [.. order.Select(v => mesh.Colors[v])],
+                Indices = [.. indices],
+            });
+        }
+        return pieces;
     }
 
     /// <summary>A copy in the pale stone colours of a street not bought yet; glass keeps a cool tint.</summary>
